@@ -1,0 +1,51 @@
+namespace Kestrova.Platform.Animation;
+
+/// <summary>
+/// A rig: bones (parents listed before children), the vector parts hung on them in drawing order,
+/// and the named animations that pose it. Shared by the animation player and the skeleton runtime.
+/// </summary>
+public sealed class RigDefinition
+{
+    private readonly List<BoneDefinition> bones = [];
+    private readonly List<RigPart> parts = [];
+    private readonly Dictionary<string, RigAnimation> animations = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<BoneDefinition> Bones => bones;
+
+    public IReadOnlyList<RigPart> Parts => parts;
+
+    public IReadOnlyDictionary<string, RigAnimation> Animations => animations;
+
+    public RigDefinition Bone(string name, string? parent, float x, float y, float rotation = 0f)
+    {
+        if (parent != null && IndexOfBone(parent) < 0)
+            throw new ArgumentException($"Bone '{name}' names parent '{parent}' before it is defined.", nameof(parent));
+        bones.Add(new BoneDefinition(name, parent, x, y, rotation));
+        return this;
+    }
+
+    public RigDefinition Part(string bone, string sprite, float x = 0f, float y = 0f, float rotation = 0f, bool teamTint = false)
+    {
+        if (IndexOfBone(bone) < 0)
+            throw new ArgumentException($"Part '{sprite}' hangs on unknown bone '{bone}'.", nameof(bone));
+        parts.Add(new RigPart(bone, sprite, x, y, rotation, teamTint));
+        return this;
+    }
+
+    public RigDefinition Animation(RigAnimation animation)
+    {
+        ArgumentNullException.ThrowIfNull(animation);
+        animations[animation.Name] = animation;
+        return this;
+    }
+
+    public int IndexOfBone(string name)
+    {
+        for (var i = 0; i < bones.Count; i++)
+        {
+            if (bones[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Kestrova.Platform.Audio;
+
+/// <summary>
+/// The game's sound: one-shot clips, the sound players of the scene and a master volume, mixed into mono
+/// samples for the backend. Every play is also recorded, so tests can ask what was heard.
+/// </summary>
+public sealed class AudioSystem
+{
+    private const int MaxVoices = 48;
+    private readonly Voice[] voices = new Voice[MaxVoices];
+    private readonly List<PlayRecord> plays = [];
+
+    public float MasterVolume { get; set; } = 1f;
+
+    /// <summary>Every play since the engine started (or since <see cref="ClearRecord"/>).</summary>
+    public IReadOnlyList<PlayRecord> Plays => plays;
+
+    internal List<SoundPlayer> Players { get; } = [];
+
+    public void ClearRecord() => plays.Clear();
+
+    public void PlayOneShot(AudioClip? clip, Vector3 position, float volume = 1f)
+    {
+        if (clip == null)
+            return;
+        RecordPlay(clip, volume, null);
+        var slot = -1;
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i].Clip == null)
+            {
+                slot = i;
+                break;
+            }
+        }
+        if (slot < 0)
+            slot = OldestVoice();
+        voices[slot] = new Voice(clip, 0, volume);
+        _ = position;
+    }
+
+    internal void RecordPlay(AudioClip clip, float volume, SoundPlayer? player)
+    {
+        // keep the record bounded for long sessions
+        if (plays.Count >= 4096)
+            plays.RemoveRange(0, 2048);
+        plays.Add(new PlayRecord(clip.Name, volume, player != null));
+    }
+
+    internal void Advance(float realSeconds)
+    {
+        for (var i = 0; i < Players.Count; i++)
+            Players[i].Advance(realSeconds);
+    }
+
+    /// <summary>Mixes the next samples (mono, at <paramref name="sampleRate"/>) into <paramref name="output"/>.</summary>
+    public void Mix(Span<float> output, int sampleRate)
+    {
+        output.Clear();
+        for (var v = 0; v < voices.Length; v++)
+        {
+            ref var voice = ref voices[v];
+            if (voice.Clip == null)
+                continue;
+            voice.Position = MixClip(output, voice.Clip, voice.Position, voice.Volume, sampleRate, loop: false, out var ended);
+            if (ended)
+                voice = default;
+        }
+        for (var p = 0; p < Players.Count; p++)
+        {
+            var player = Players[p];
+            if (!player.IsAudible)
+                continue;
+            player.SamplePosition = MixClip(output, player.Clip!, player.SamplePosition, player.Volume, sampleRate, player.Loop, out var ended);
+            if (ended)
+                player.Finished();
+        }
+        var master = MasterVolume;
+        for (var i = 0; i < output.Length; i++)
+            output[i] = Math.Clamp(output[i] * master, -1f, 1f);
+    }
+
+    private static int MixClip(Span<float> output, AudioClip clip, int position, float volume, int sampleRate, bool loop, out bool ended)
+    {
+        ended = false;
+        var samples = clip.Samples;
+        // clips are made at the output rate; a different rate is stepped through at the ratio
+        var step = clip.SampleRate / (double)sampleRate;
+        var pos = (double)position;
+        for (var i = 0; i < output.Length; i++)
+        {
+            var index = (int)pos;
+            if (index >= samples.Length)
+            {
+                if (!loop || samples.Length == 0)
+                {
+                    ended = true;
+                    return samples.Length;
+                }
+                pos -= samples.Length;
+                index = (int)pos;
+            }
+            output[i] += samples[index] * volume;
+            pos += step;
+        }
+        return (int)pos;
+    }
+
+    private int OldestVoice()
+    {
+        var oldest = 0;
+        for (var i = 1; i < voices.Length; i++)
+        {
+            if (voices[i].Position > voices[oldest].Position)
+                oldest = i;
+        }
+        return oldest;
+    }
+
+    private record struct Voice(AudioClip? Clip, int Position, float Volume);
+}

@@ -1,0 +1,47 @@
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Drawing;
+
+/// <summary>
+/// The world's visible sprites and texts sorted back to front by layer, order and creation. Rebuilt by the
+/// backend once per drawn frame into the same list, so drawing allocates nothing.
+/// </summary>
+public sealed class DrawList(Engine engine)
+{
+    private static readonly ItemComparer Comparer = new();
+    private readonly List<DrawItem> items = [];
+
+    public IReadOnlyList<DrawItem> Items => items;
+
+    public void Rebuild()
+    {
+        items.Clear();
+        var sprites = engine.SpriteRenderers;
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var sprite = sprites[i];
+            if (sprite.Sprite != null && sprite.IsRunning && sprite.Color.A > 0f)
+                items.Add(new DrawItem(sprite.LayerIndex, sprite.Order, sprite.Object.Sequence, sprite, null));
+        }
+        var texts = engine.WorldTexts;
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var text = texts[i];
+            if (text.Text.Length > 0 && text.IsRunning && text.Color.A > 0f)
+                items.Add(new DrawItem(text.LayerIndex, text.Order, text.Object.Sequence, null, text));
+        }
+        items.Sort(Comparer);
+    }
+
+    private sealed class ItemComparer : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            if (a.Layer != b.Layer)
+                return a.Layer.CompareTo(b.Layer);
+            if (a.Order != b.Order)
+                return a.Order.CompareTo(b.Order);
+            return a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Kestrova.Platform.Physics;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Drawing;
+
+/// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
+public sealed class SpriteRenderer : Behaviour
+{
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private string layer = "Default";
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Order within the layer; higher draws in front.</summary>
+    public int Order { get; set; }
+
+    public string Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            LayerIndex = Engine.Layers.IndexOf(value);
+        }
+    }
+
+    internal int LayerIndex { get; private set; }
+
+    /// <summary>Repeats the sprite this many times to the right (for seamless strips).</summary>
+    public int TileCount { get; set; } = 1;
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : 0f;
+
+    public bool HasFloat(string name) => floats.ContainsKey(name);
+
+    /// <summary>World box of the drawn picture.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (Sprite is not { } sprite)
+                return new Bounds(new Vector2(Object.Position.X, Object.Position.Y), Vector2.Zero);
+            var m = Object.WorldMatrix;
+            var left = -sprite.PivotX / Sprite.PixelsPerUnit;
+            var top = sprite.PivotY / Sprite.PixelsPerUnit;
+            var right = left + (sprite.WorldWidth * TileCount);
+            var bottom = top - sprite.WorldHeight;
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            Span<Vector2> corners = [new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
+            foreach (var corner in corners)
+            {
+                var p = Vector2.Transform(corner, m);
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+            return Bounds.FromMinMax(min, max);
+        }
+    }
+
+    protected internal override void OnCreate() => LayerIndex = Engine.Layers.IndexOf(layer);
+}

@@ -1,0 +1,8 @@
+namespace Kestrova.Platform.Drawing;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Kestrova.Platform.Input;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+
+namespace Kestrova.Platform.Hosting;
+
+/// <summary>
+/// Runs an engine with no window: a clock stepped by hand, input injected by the caller, sound recorded
+/// instead of heard. Each <see cref="Step"/> is one frame of exactly one fixed step.
+/// </summary>
+public sealed class HeadlessHost
+{
+    private readonly InputFrame input = new();
+
+    public HeadlessHost(SpriteLibrary sprites, ulong seed = 1, PreferencesStore? preferences = null, int width = 1280, int height = 720)
+    {
+        Log = new Log();
+        Engine = new Engine(new EngineServices(Log, preferences ?? PreferencesStore.InMemory(Log), sprites, seed));
+        Engine.Screen.Width = width;
+        Engine.Screen.Height = height;
+    }
+
+    public Engine Engine { get; }
+
+    public Log Log { get; }
+
+    public InputFrame Input => input;
+
+    /// <summary>One rendered frame of a given length.</summary>
+    public void Frame(float seconds = Clock.FixedStep)
+    {
+        Engine.RunFrame(seconds, input);
+        input.ClearPresses();
+        AgeTouches();
+    }
+
+    /// <summary>Runs frames of one fixed step each.</summary>
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+            Frame(Clock.FixedStep);
+    }
+
+    /// <summary>Runs frames until a number of game seconds have passed.</summary>
+    public void RunSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Clock.FixedStep));
+
+    /// <summary>A mouse click at a screen point (pixels from the bottom-left) on the next frame.</summary>
+    public void Click(Vector2 screenPoint)
+    {
+        input.MousePosition = screenPoint;
+        input.MouseLeftPressed = true;
+    }
+
+    public void MoveMouse(Vector2 screenPoint) => input.MousePosition = screenPoint;
+
+    /// <summary>A finger down at a screen point on the next frame; it lifts one frame later.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        input.Touches.Clear();
+        input.Touches.Add(new Touch(0, screenPoint, Vector2.Zero, Clock.FixedStep, TouchPhase.Began));
+    }
+
+    public void HoldKey(Key key, bool held = true)
+    {
+        if (held)
+            input.KeysHeld.Add(key);
+        else
+            input.KeysHeld.Remove(key);
+    }
+
+    public void PressKey(Key key) => input.KeysPressed.Add(key);
+
+    private void AgeTouches()
+    {
+        for (var i = input.Touches.Count - 1; i >= 0; i--)
+        {
+            var touch = input.Touches[i];
+            if (touch.Phase == TouchPhase.Began)
+                input.Touches[i] = touch with { Phase = TouchPhase.Ended };
+            else
+                input.Touches.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace Kestrova.Platform.Input;
+
+/// <summary>What a backend gathered for one frame; the engine freezes it into the frame's snapshot.</summary>
+public sealed class InputFrame
+{
+    public Vector2 MousePosition { get; set; }
+
+    public bool MouseLeftPressed { get; set; }
+
+    public bool MouseLeftHeld { get; set; }
+
+    public List<Touch> Touches { get; } = [];
+
+    public HashSet<Key> KeysHeld { get; } = [];
+
+    public HashSet<Key> KeysPressed { get; } = [];
+
+    public bool IsHandheld { get; set; }
+
+    /// <summary>Forgets the presses of the last frame (held keys and touches are the backend's to keep).</summary>
+    public void ClearPresses()
+    {
+        MouseLeftPressed = false;
+        KeysPressed.Clear();
+    }
+}

@@ -1,0 +1,67 @@
+using Kestrova.Platform.Audio;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Services;
+
+namespace Kestrova.Platform.Resources;
+
+/// <summary>
+/// Templates, sound clips and pictures by path. A path with nothing behind it gives null; a resource of
+/// another kind at the path is a <see cref="ResourceTypeException"/>.
+/// </summary>
+public sealed class ResourceLoader(SpriteLibrary sprites, Log log)
+{
+    private readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<AudioClip>> clipRecipes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+
+    public SpriteLibrary Sprites => sprites;
+
+    public IEnumerable<string> TemplatePaths => templates.Keys;
+
+    public IEnumerable<string> ClipPaths => clipRecipes.Keys;
+
+    public void AddTemplate(string path, Action<Scene.SceneObject> build) => templates[path] = new Template(path, build);
+
+    /// <summary>Registers a clip made on first use (and kept).</summary>
+    public void AddClip(string path, Func<AudioClip> make)
+    {
+        clipRecipes[path] = make;
+        clips.Remove(path);
+    }
+
+    public T? Load<T>(string path) where T : class
+    {
+        object? found = null;
+        if (templates.TryGetValue(path, out var template))
+            found = template;
+        else if (clipRecipes.ContainsKey(path))
+            found = Clip(path);
+        else if (sprites.Find(path) is { } sprite)
+            found = sprite;
+
+        if (found == null)
+            return null;
+        if (found is T match)
+            return match;
+        throw new ResourceTypeException($"'{path}' is a {found.GetType().Name}, not a {typeof(T).Name}.");
+    }
+
+    /// <summary>A picture that must exist: a missing one is logged and drawn as nothing.</summary>
+    public Sprite? Picture(string path)
+    {
+        var sprite = Load<Sprite>(path);
+        if (sprite == null)
+            log.Warning($"Missing picture '{path}'");
+        return sprite;
+    }
+
+    private AudioClip Clip(string path)
+    {
+        if (!clips.TryGetValue(path, out var clip))
+        {
+            clip = clipRecipes[path]();
+            clips[path] = clip;
+        }
+        return clip;
+    }
+}

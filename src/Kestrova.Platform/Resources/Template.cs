@@ -1,0 +1,36 @@
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Resources;
+
+/// <summary>
+/// A template: a named builder that fills a fresh root object with behaviours, children and authored
+/// values. Instantiating runs the builder again, so every instance starts from the authored values.
+/// </summary>
+public sealed class Template
+{
+    private readonly Action<SceneObject> build;
+    private SceneObject? prototype;
+
+    public Template(string name, Action<SceneObject> build)
+    {
+        Name = name;
+        this.build = build;
+    }
+
+    public string Name { get; }
+
+    internal void Build(SceneObject root) => build(root);
+
+    /// <summary>A detached copy, built once, for reading authored values without creating anything.</summary>
+    public SceneObject Prototype(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (prototype == null || prototype.Engine != engine)
+            prototype = engine.BuildPrototype(this);
+        return prototype;
+    }
+
+    public T? Authored<T>(Engine engine) where T : class => Prototype(engine).GetBehaviourInChildren<T>(includeInactive: true);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,59 @@
+namespace Kestrova.Platform.Scene;
+
+/// <summary>
+/// The game clock. <see cref="Time"/> and <see cref="DeltaTime"/> run with <see cref="TimeScale"/>;
+/// unscaled and real time do not. Inside a fixed step, <see cref="DeltaTime"/> reads the step length and
+/// <see cref="Time"/> the fixed-step time.
+/// </summary>
+public sealed class Clock
+{
+    /// <summary>Length of one fixed step in seconds: 50 steps per second.</summary>
+    public const float FixedStep = 0.02f;
+
+    private float frameTime;
+    private float frameDelta;
+    private float fixedTime;
+    private bool inFixedStep;
+
+    public float TimeScale { get; set; } = 1f;
+
+    public float Time => inFixedStep ? fixedTime : frameTime;
+
+    public float DeltaTime => inFixedStep ? FixedStep : frameDelta;
+
+    public float FixedDeltaTime => FixedStep;
+
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>An exponentially smoothed frame time, steadier than <see cref="DeltaTime"/>.</summary>
+    public float SmoothDeltaTime { get; private set; }
+
+    /// <summary>Real seconds since the engine started, whatever the time scale.</summary>
+    public float RealTime { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    public long StepCount { get; private set; }
+
+    internal void BeginFrame(float realSeconds)
+    {
+        UnscaledDeltaTime = realSeconds;
+        RealTime += realSeconds;
+        frameDelta = realSeconds * TimeScale;
+        frameTime += frameDelta;
+        SmoothDeltaTime = FrameCount == 0 ? frameDelta : SmoothDeltaTime + ((frameDelta - SmoothDeltaTime) * 0.2f);
+        FrameCount++;
+    }
+
+    internal void BeginFixedStep()
+    {
+        fixedTime += FixedStep;
+        inFixedStep = true;
+    }
+
+    internal void EndFixedStep()
+    {
+        inFixedStep = false;
+        StepCount++;
+    }
+}

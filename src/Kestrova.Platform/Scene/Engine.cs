@@ -1,0 +1,311 @@
+using System.Numerics;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Audio;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Input;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Services;
+using Kestrova.Platform.Ui;
+
+namespace Kestrova.Platform.Scene;
+
+/// <summary>
+/// Owns the scene and runs one rendered frame at a time in a fixed order: input, pending starts, fixed
+/// steps, per-frame updates, delayed calls and routines, late updates, scene switch. Drawing is left to the
+/// backend, which reads <see cref="DrawList"/> and <see cref="Canvases"/> after the frame.
+/// </summary>
+public sealed class Engine
+{
+    /// <summary>Most fixed steps one frame may run, so a stall never spirals (about a third of a second).</summary>
+    public const int MaxStepsPerFrame = 16;
+
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<Behaviour> pendingStarts = [];
+    private readonly List<SceneObject> endOfStepRemovals = [];
+    private readonly List<SceneObject> roots = [];
+    private long sequence;
+    private float accumulator;
+    private bool listsDirty;
+
+    public Engine(EngineServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        Log = services.Log;
+        Resources = new ResourceLoader(services.Sprites, Log);
+        Preferences = services.Preferences;
+        Random = new RandomSource(services.Seed);
+        Audio = new AudioSystem();
+        Scheduler = new Scheduler(this);
+        Scenes = new SceneManager(this);
+        DrawList = new DrawList(this);
+        Ui = new UiInput(this);
+    }
+
+    public Clock Clock { get; } = new();
+
+    public InputSnapshot Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public AudioSystem Audio { get; }
+
+    public ResourceLoader Resources { get; }
+
+    public PreferencesStore Preferences { get; }
+
+    public RandomSource Random { get; }
+
+    public Log Log { get; }
+
+    public SceneManager Scenes { get; }
+
+    public DrawLayers Layers { get; } = new();
+
+    public DrawList DrawList { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal UiInput Ui { get; }
+
+    /// <summary>The first enabled camera on an active object.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in Cameras)
+            {
+                if (camera.IsRunning)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    public bool InFixedStep { get; private set; }
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<SpriteRenderer> SpriteRenderers { get; } = [];
+
+    internal List<WorldText> WorldTexts { get; } = [];
+
+    public List<Canvas> Canvases { get; } = [];
+
+    internal List<SoundPlayer> SoundPlayers => Audio.Players;
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var created = new SceneObject(this, name, isPrototype: false);
+        roots.Add(created);
+        if (parent != null)
+            created.SetParent(parent, keepWorldPosition: false);
+        return created;
+    }
+
+    /// <summary>Builds a fresh object tree from a template at a position and rotation.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, float rotation = 0f, SceneObject? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var root = CreateObject(template.Name);
+        template.Build(root);
+        if (parent != null)
+            root.SetParent(parent, keepWorldPosition: false);
+        root.Position = position;
+        root.Rotation = rotation;
+        RunCreate(root);
+        return root;
+    }
+
+    /// <summary>Builds a template's tree once, detached, so its authored values can be read.</summary>
+    internal SceneObject BuildPrototype(Template template)
+    {
+        var root = new SceneObject(this, template.Name, isPrototype: true);
+        template.Build(root);
+        return root;
+    }
+
+    internal SceneObject CreatePrototypeChild(SceneObject parent, string name)
+    {
+        var child = new SceneObject(this, name, isPrototype: true);
+        child.SetParent(parent, keepWorldPosition: false);
+        return child;
+    }
+
+    internal long NextSequence() => ++sequence;
+
+    internal void Register(Behaviour behaviour)
+    {
+        if (behaviour.Object.IsPrototype)
+            return;
+        behaviours.Add(behaviour);
+        pendingStarts.Add(behaviour);
+        switch (behaviour)
+        {
+            case Camera camera: Cameras.Add(camera); break;
+            case SpriteRenderer sprite: SpriteRenderers.Add(sprite); break;
+            case WorldText text: WorldTexts.Add(text); break;
+            case Canvas canvas: Canvases.Add(canvas); break;
+            case SoundPlayer player: Audio.Players.Add(player); break;
+        }
+    }
+
+    internal void Unregister(SceneObject sceneObject)
+    {
+        roots.Remove(sceneObject);
+        listsDirty = true;
+    }
+
+    internal void RootChanged(SceneObject sceneObject, bool wasRoot)
+    {
+        var isRoot = sceneObject.Parent == null;
+        if (wasRoot && !isRoot)
+            roots.Remove(sceneObject);
+        else if (!wasRoot && isRoot)
+            roots.Add(sceneObject);
+    }
+
+    internal void MarkListsDirty() => listsDirty = true;
+
+    internal void DestroyAtEndOfStep(SceneObject sceneObject)
+    {
+        if (!endOfStepRemovals.Contains(sceneObject))
+            endOfStepRemovals.Add(sceneObject);
+    }
+
+    /// <summary>Runs one rendered frame of <paramref name="frameSeconds"/> real seconds.</summary>
+    public void RunFrame(float frameSeconds, InputFrame input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        Input.Apply(input);
+        Clock.BeginFrame(frameSeconds);
+        RunPendingStarts();
+        Ui.ProcessPresses();
+
+        accumulator += Clock.DeltaTime;
+        var steps = 0;
+        while (accumulator >= Clock.FixedDeltaTime - 1e-6f)
+        {
+            accumulator -= Clock.FixedDeltaTime;
+            if (++steps > MaxStepsPerFrame)
+            {
+                accumulator = 0f;
+                break;
+            }
+            RunFixedStep();
+        }
+
+        InvokeAll(Phase.Frame);
+        Scheduler.RunDue();
+        Scheduler.ResumeRoutines();
+        InvokeAll(Phase.Late);
+        ApplyEndOfStepRemovals();
+        Scenes.SwitchIfReady();
+        Audio.Advance(Clock.UnscaledDeltaTime);
+        Compact();
+    }
+
+    private void RunFixedStep()
+    {
+        InFixedStep = true;
+        Clock.BeginFixedStep();
+        InvokeAll(Phase.Fixed);
+        AdvanceAnimations();
+        RunPendingStarts();
+        ApplyEndOfStepRemovals();
+        Clock.EndFixedStep();
+        InFixedStep = false;
+    }
+
+    private void AdvanceAnimations()
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is AnimationPlayer { IsRunning: true, IsStarted: true } player)
+                player.Advance(Clock.FixedDeltaTime);
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts may create objects whose starts must also run before their first step.
+        for (var i = 0; i < pendingStarts.Count; i++)
+        {
+            var behaviour = pendingStarts[i];
+            if (behaviour.IsGone || behaviour.IsStarted)
+            {
+                pendingStarts.RemoveAt(i--);
+                continue;
+            }
+            if (!behaviour.IsRunning)
+                continue;
+            pendingStarts.RemoveAt(i--);
+            behaviour.IsStarted = true;
+            behaviour.OnStart();
+        }
+    }
+
+    private void InvokeAll(Phase phase)
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (!behaviour.IsStarted || !behaviour.IsRunning)
+                continue;
+            switch (phase)
+            {
+                case Phase.Fixed: behaviour.OnFixedStep(); break;
+                case Phase.Frame: behaviour.OnFrame(); break;
+                default: behaviour.OnLateFrame(); break;
+            }
+        }
+    }
+
+    private void ApplyEndOfStepRemovals()
+    {
+        for (var i = 0; i < endOfStepRemovals.Count; i++)
+            endOfStepRemovals[i].Destroy();
+        endOfStepRemovals.Clear();
+    }
+
+    internal void RunCreate(SceneObject root)
+    {
+        foreach (var behaviour in root.Behaviours)
+            behaviour.OnCreate();
+        for (var i = 0; i < root.Children.Count; i++)
+            RunCreate(root.Children[i]);
+    }
+
+    /// <summary>Removes every object that does not survive a scene load.</summary>
+    internal void ClearScene()
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            if (i < roots.Count && !roots[i].SurvivesSceneLoad)
+                roots[i].Destroy();
+        }
+        Compact();
+    }
+
+    private void Compact()
+    {
+        if (!listsDirty)
+            return;
+        listsDirty = false;
+        behaviours.RemoveAll(static b => b.IsGone);
+        Cameras.RemoveAll(static b => b.IsGone);
+        SpriteRenderers.RemoveAll(static b => b.IsGone);
+        WorldTexts.RemoveAll(static b => b.IsGone);
+        Canvases.RemoveAll(static b => b.IsGone);
+        Audio.Players.RemoveAll(static b => b.IsGone);
+    }
+
+    private enum Phase
+    {
+        Fixed,
+        Frame,
+        Late,
+    }
+}

@@ -1,0 +1,252 @@
+using System.Numerics;
+
+namespace Kestrova.Platform.Scene;
+
+/// <summary>
+/// A node of the scene: a name, a place in the hierarchy, a transform (position in world units, rotation
+/// in degrees about the screen axis, scale) and the behaviours attached to it.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<SceneObject> children = [];
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
+
+    internal SceneObject(Engine engine, string name, bool isPrototype)
+    {
+        Engine = engine;
+        Name = name;
+        IsPrototype = isPrototype;
+        Sequence = engine.NextSequence();
+    }
+
+    public Engine Engine { get; }
+
+    public string Name { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => children;
+
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>Built only to be read (a template's authored values); never started, stepped or drawn.</summary>
+    public bool IsPrototype { get; }
+
+    public bool IsGone { get; private set; }
+
+    /// <summary>Kept when another scene loads.</summary>
+    public bool SurvivesSceneLoad { get; set; }
+
+    /// <summary>Creation order; breaks ties when drawing.</summary>
+    internal long Sequence { get; }
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Active itself and all its ancestors active.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var node = this; node != null; node = node.Parent)
+            {
+                if (!node.ActiveSelf || node.IsGone)
+                    return false;
+            }
+            return !IsPrototype;
+        }
+    }
+
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => localPosition = value;
+    }
+
+    /// <summary>Degrees, counter-clockwise about the screen axis.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set => localRotation = value;
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => localScale = value;
+    }
+
+    /// <summary>Maps this object's local (x, y) into world space.</summary>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            var local = LocalMatrix;
+            return Parent == null ? local : local * Parent.WorldMatrix;
+        }
+    }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(localScale.X, localScale.Y)
+        * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f))
+        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+
+    public Vector3 Position
+    {
+        get
+        {
+            if (Parent == null)
+                return localPosition;
+            var p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.WorldMatrix);
+            return new Vector3(p, localPosition.Z + Parent.Position.Z);
+        }
+        set
+        {
+            if (Parent == null)
+            {
+                localPosition = value;
+                return;
+            }
+            Matrix3x2.Invert(Parent.WorldMatrix, out var inverse);
+            var p = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
+            localPosition = new Vector3(p, value.Z - Parent.Position.Z);
+        }
+    }
+
+    /// <summary>World rotation in degrees.</summary>
+    public float Rotation
+    {
+        get => Parent == null ? localRotation : localRotation + Parent.Rotation;
+        set => localRotation = Parent == null ? value : value - Parent.Rotation;
+    }
+
+    /// <summary>The product of the scales up the hierarchy (sign included).</summary>
+    public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
+
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
+    {
+        if (parent == this)
+            throw new ArgumentException("An object cannot be its own parent.", nameof(parent));
+        var world = Position;
+        var worldRotation = Rotation;
+        var wasRoot = Parent == null;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (!IsPrototype)
+            Engine.RootChanged(this, wasRoot);
+        if (keepWorldPosition)
+        {
+            Position = world;
+            Rotation = worldRotation;
+        }
+    }
+
+    public T AddBehaviour<T>() where T : Behaviour, new() => AddBehaviour(new T());
+
+    public T AddBehaviour<T>(T behaviour) where T : Behaviour
+    {
+        ArgumentNullException.ThrowIfNull(behaviour);
+        behaviour.Attach(this);
+        behaviours.Add(behaviour);
+        Engine.Register(behaviour);
+        return behaviour;
+    }
+
+    /// <summary>Removes one behaviour now (for example a physics body).</summary>
+    public void RemoveBehaviour(Behaviour behaviour)
+    {
+        ArgumentNullException.ThrowIfNull(behaviour);
+        if (behaviours.Remove(behaviour))
+        {
+            behaviour.MarkGone();
+            Engine.MarkListsDirty();
+        }
+    }
+
+    public T? GetBehaviour<T>() where T : class
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match && !behaviour.IsGone)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>Depth-first search of this object and its descendants.</summary>
+    public T? GetBehaviourInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveSelf)
+            return null;
+        if (GetBehaviour<T>() is { } own)
+            return own;
+        foreach (var child in children)
+        {
+            if (child.GetBehaviourInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public void GetBehavioursInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        if (!includeInactive && !ActiveSelf)
+            return;
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match && !behaviour.IsGone)
+                results.Add(match);
+        }
+        foreach (var child in children)
+            child.GetBehavioursInChildren(results, includeInactive);
+    }
+
+    /// <summary>This object, then its parent, and so on up.</summary>
+    public T? GetBehaviourInParent<T>() where T : class
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node.GetBehaviour<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+        return null;
+    }
+
+    /// <summary>Removes the object and its descendants now.</summary>
+    public void Destroy()
+    {
+        if (IsGone)
+            return;
+        IsGone = true;
+        for (var i = children.Count - 1; i >= 0; i--)
+            children[i].Destroy();
+        foreach (var behaviour in behaviours)
+            behaviour.MarkGone();
+        Parent?.children.Remove(this);
+        Engine.Unregister(this);
+    }
+
+    /// <summary>Removes the object when the current fixed step ends (or at the end of the frame outside a step).</summary>
+    public void DestroyAtEndOfStep() => Engine.DestroyAtEndOfStep(this);
+
+    /// <summary>Removes the object after a number of game-clock seconds.</summary>
+    public void Destroy(float seconds) => Engine.Scheduler.DestroyLater(this, seconds);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,91 @@
+using System.Collections;
+
+namespace Kestrova.Platform.Scene;
+
+/// <summary>
+/// Delayed calls and removals on the game clock, and step-wise routines resumed once per frame.
+/// A call or routine whose behaviour is gone is dropped; one whose behaviour is merely inactive waits.
+/// </summary>
+internal sealed class Scheduler(Engine engine)
+{
+    private readonly List<DelayedCall> calls = [];
+    private readonly List<Routine> routines = [];
+
+    public void Delay(Behaviour owner, Action action, float seconds) =>
+        calls.Add(new DelayedCall(owner, null, action, engine.Clock.Time + seconds));
+
+    public void DestroyLater(SceneObject target, float seconds) =>
+        calls.Add(new DelayedCall(null, target, null, engine.Clock.Time + seconds));
+
+    public void StartRoutine(Behaviour owner, IEnumerator routine) => routines.Add(new Routine(owner, routine));
+
+    public int PendingCalls => calls.Count;
+
+    public void RunDue()
+    {
+        var now = engine.Clock.Time;
+        // calls scheduled while running wait for the next frame, even when already due
+        var count = calls.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var call = calls[i];
+            if (call.Owner is { IsGone: true } || call.Target is { IsGone: true })
+            {
+                calls[i] = call with { Done = true };
+                continue;
+            }
+            if (call.Due > now || call.Done)
+                continue;
+            calls[i] = call with { Done = true };
+            if (call.Target != null)
+                call.Target.Destroy();
+            else if (call.Owner!.Object.ActiveInHierarchy)
+                call.Action!();
+            else
+                calls[i] = call;
+        }
+        calls.RemoveAll(static c => c.Done);
+    }
+
+    public void ResumeRoutines()
+    {
+        var count = routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = routines[i];
+            if (routine.Owner.IsGone)
+            {
+                routine.Finished = true;
+                continue;
+            }
+            if (!routine.Owner.Object.ActiveInHierarchy || !routine.IsReady(engine.Clock))
+                continue;
+            if (!routine.Body.MoveNext())
+            {
+                routine.Finished = true;
+                continue;
+            }
+            routine.Waiting = routine.Body.Current as IRoutineWait;
+            routine.Waiting?.Begin(engine.Clock);
+        }
+        routines.RemoveAll(static r => r.Finished);
+    }
+
+    private readonly record struct DelayedCall(Behaviour? Owner, SceneObject? Target, Action? Action, float Due)
+    {
+        public bool Done { get; init; }
+    }
+
+    private sealed class Routine(Behaviour owner, IEnumerator body)
+    {
+        public Behaviour Owner { get; } = owner;
+
+        public IEnumerator Body { get; } = body;
+
+        public IRoutineWait? Waiting { get; set; }
+
+        public bool Finished { get; set; }
+
+        public bool IsReady(Clock clock) => Waiting == null || Waiting.IsOver(clock);
+    }
+}

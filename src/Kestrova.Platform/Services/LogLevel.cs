@@ -1,0 +1,8 @@
+namespace Kestrova.Platform.Services;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Ui;
+
+/// <summary>
+/// A rectangle of the UI. It hangs at <see cref="Anchor"/> (0–1 across its parent's rectangle, or the
+/// canvas), moved by <see cref="Position"/> canvas units; <see cref="Pivot"/> (0–1 across itself) is the
+/// point placed there, and the object's scale stretches the rectangle about it. A plain element draws
+/// nothing and groups its children.
+/// </summary>
+public class UiElement : Behaviour
+{
+    public Vector2 Anchor { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 Position { get; set; }
+
+    /// <summary>Size in canvas units before the object's scale.</summary>
+    public Vector2 Size { get; set; } = new(100f, 100f);
+
+    public Canvas? Canvas => Object.GetBehaviourInParent<Canvas>();
+
+    /// <summary>The rectangle on screen, in pixels, this frame.</summary>
+    public UiRect ScreenRect
+    {
+        get
+        {
+            var canvas = Canvas;
+            if (canvas == null)
+                return default;
+            var scale = canvas.Scale;
+            UiRect parent;
+            var parentElement = Object.Parent?.GetBehaviour<UiElement>();
+            parent = parentElement != null && parentElement.Object != canvas.Object
+                ? parentElement.ScreenRect
+                : new UiRect(0f, 0f, Engine.Screen.Width, Engine.Screen.Height);
+            var s = Object.LocalScale;
+            var width = Size.X * scale * s.X;
+            var height = Size.Y * scale * s.Y;
+            var anchorX = parent.X + (parent.Width * Anchor.X) + (Position.X * scale);
+            var anchorY = parent.Y + (parent.Height * Anchor.Y) + (Position.Y * scale);
+            var x = anchorX - (width * Pivot.X);
+            var y = anchorY - (height * Pivot.Y);
+            // a negative scale mirrors the rectangle about its pivot
+            if (width < 0f)
+            {
+                x += width;
+                width = -width;
+            }
+            if (height < 0f)
+            {
+                y += height;
+                height = -height;
+            }
+            return new UiRect(x, y, width, height);
+        }
+    }
+
+    public UiElement Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        Anchor = anchor;
+        Position = position;
+        Size = size;
+        Pivot = pivot ?? anchor;
+        return this;
+    }
+}

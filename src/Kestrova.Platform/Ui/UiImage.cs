@@ -1,0 +1,25 @@
+using Kestrova.Platform.Drawing;
+
+namespace Kestrova.Platform.Ui;
+
+/// <summary>A picture stretched over its rectangle, multiplied by a colour. Without a picture it fills with the colour.</summary>
+public sealed class UiImage : UiElement
+{
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Corner radius in canvas units when drawn without a picture.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : 0f;
+
+    public bool HasFloat(string name) => floats.ContainsKey(name);
+}

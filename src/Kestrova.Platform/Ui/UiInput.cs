@@ -1,0 +1,53 @@
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Ui;
+
+/// <summary>Hands a mouse press or a new touch to the frontmost button under it.</summary>
+internal sealed class UiInput(Engine engine)
+{
+    private readonly List<Canvas> sorted = [];
+
+    public void ProcessPresses()
+    {
+        var input = engine.Input;
+        float x, y;
+        if (input.TouchCount > 0 && input.Touches[0].Phase == Input.TouchPhase.Began)
+        {
+            x = input.Touches[0].Position.X;
+            y = input.Touches[0].Position.Y;
+        }
+        else if (input.MouseLeftPressed)
+        {
+            x = input.MousePosition.X;
+            y = input.MousePosition.Y;
+        }
+        else
+        {
+            return;
+        }
+
+        sorted.Clear();
+        foreach (var canvas in engine.Canvases)
+        {
+            if (canvas.IsRunning)
+                sorted.Add(canvas);
+        }
+        sorted.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
+        UiButton? hit = null;
+        foreach (var canvas in sorted)
+            FindHit(canvas.Object, x, y, ref hit);
+        hit?.Press();
+    }
+
+    // later in drawing order is in front, so the last hit wins
+    private static void FindHit(SceneObject node, float x, float y, ref UiButton? hit)
+    {
+        if (!node.ActiveSelf)
+            return;
+        if (node.GetBehaviour<UiButton>() is { IsRunning: true, Interactable: true } button
+            && button.Element is { } element && element.ScreenRect.Contains(x, y))
+            hit = button;
+        for (var i = 0; i < node.Children.Count; i++)
+            FindHit(node.Children[i], x, y, ref hit);
+    }
+}
