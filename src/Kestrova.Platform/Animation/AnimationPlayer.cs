@@ -13,6 +13,7 @@ public sealed class AnimationPlayer : Behaviour
     private readonly List<IAnimationCallReceiver> receivers = [];
     private AnimationState? current;
     private float time;
+    private int plays;
 
     public float Speed { get; set; } = 1f;
 
@@ -43,6 +44,7 @@ public sealed class AnimationPlayer : Behaviour
         }
         current = state;
         time = normalizedTime * state.Length;
+        plays++;
         state.Apply?.Invoke(Wrapped());
     }
 
@@ -63,10 +65,12 @@ public sealed class AnimationPlayer : Behaviour
         var state = current;
         var from = time;
         time += seconds * Speed;
-        if (!state.Loop && time > state.Length)
-            time = state.Length;
+        if (!state.Loop)
+            time = Timeline.Clamp(time, state.Length);
+        // a call may play a state (even this one again); the rest of this advance then belongs to the old play
+        var play = plays;
         FireCalls(state, from, time);
-        if (ReferenceEquals(state, current))
+        if (plays == play)
             state.Apply?.Invoke(Wrapped());
     }
 
@@ -80,26 +84,25 @@ public sealed class AnimationPlayer : Behaviour
         return t < 0f ? t + current.Length : t;
     }
 
-    // Calls whose time lies in [from, to) of the running timeline, counting each loop's pass.
+    // Calls reached between from and to of the running timeline, counting each loop's pass.
     private void FireCalls(AnimationState state, float from, float to)
     {
         if (state.Calls.Count == 0 || to <= from)
             return;
         var length = state.Length;
-        var firstPass = (int)MathF.Floor(from / length);
-        var lastPass = state.Loop ? (int)MathF.Floor(to / length) : firstPass;
+        var play = plays;
+        var firstPass = Timeline.FirstPass(from, length);
+        var lastPass = Timeline.LastPass(to, length, state.Loop, firstPass);
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
             var offset = pass * length;
             for (var i = 0; i < state.Calls.Count; i++)
             {
-                var at = offset + state.Calls[i].Time;
-                var inWindow = at >= from && (at < to || (!state.Loop && at <= to && to >= length));
-                if (!inWindow)
+                if (!Timeline.Reaches(offset + state.Calls[i].Time, from, to, state.Loop, length))
                     continue;
                 for (var r = 0; r < receivers.Count; r++)
                     receivers[r].OnAnimationCall(state.Calls[i].Name);
-                if (!ReferenceEquals(state, current))
+                if (plays != play)
                     return;
             }
         }

@@ -51,7 +51,7 @@ public sealed class RigBody : Behaviour
         Pose = new RigPose(definition);
         foreach (var part in definition.Parts)
         {
-            var child = Object.IsPrototype ? Engine.CreatePrototypeChild(Object, part.Sprite) : Engine.CreateObject(part.Sprite, Object);
+            var child = Engine.CreateObject(part.Sprite, Object);
             var renderer = child.AddBehaviour<SpriteRenderer>();
             renderer.Sprite = Resources.Picture(part.Sprite);
             renderer.Layer = layer;

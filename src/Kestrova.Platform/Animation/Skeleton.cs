@@ -11,6 +11,7 @@ public sealed class Skeleton : Scene.Behaviour
     private RigAnimation? current;
     private bool loop;
     private float time;
+    private int animationsSet;
 
     public SkeletonEventHandler? Event { get; set; }
 
@@ -54,6 +55,7 @@ public sealed class Skeleton : Scene.Behaviour
     {
         if (trackIndex != 0)
             throw new ArgumentOutOfRangeException(nameof(trackIndex), "Only track 0 is used.");
+        animationsSet++;
         if (!Body.Rig.Animations.TryGetValue(name, out var animation))
         {
             Log.Warning($"Skeleton animation '{name}' missing on {Object.Name}");
@@ -78,24 +80,17 @@ public sealed class Skeleton : Scene.Behaviour
             return;
         var animation = current;
         var from = time;
-        var to = time + seconds;
         var length = animation.Length;
-        if (loop)
-        {
-            FireEvents(animation, from, to, length);
-            time = to;
-            Pose(animation, time % length);
+        var to = loop ? time + seconds : Timeline.Clamp(time + seconds, length);
+        // an event handler may set the next animation; that one then starts from its own beginning
+        var set = animationsSet;
+        FireEvents(animation, from, to, length);
+        if (animationsSet != set)
             return;
-        }
-        var end = Math.Min(to, length);
-        FireEvents(animation, from, end, length);
-        time = end;
-        if (ReferenceEquals(current, animation))
-        {
-            Pose(animation, end);
-            if (to >= length)
-                current = null;
-        }
+        time = to;
+        Pose(animation, loop ? to % length : to);
+        if (!loop && to >= length)
+            current = null;
     }
 
     private void Pose(RigAnimation animation, float at)
@@ -110,19 +105,18 @@ public sealed class Skeleton : Scene.Behaviour
         var events = animation.Events;
         if (events.Count == 0 || to <= from)
             return;
-        var firstPass = (int)MathF.Floor(from / length);
-        var lastPass = loop ? (int)MathF.Floor(to / length) : firstPass;
+        var set = animationsSet;
+        var firstPass = Timeline.FirstPass(from, length);
+        var lastPass = Timeline.LastPass(to, length, loop, firstPass);
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
             var offset = pass * length;
             for (var i = 0; i < events.Count; i++)
             {
-                var at = offset + events[i].Time;
-                var inWindow = at >= from && (at < to || (!loop && at <= to && to >= length));
-                if (!inWindow)
+                if (!Timeline.Reaches(offset + events[i].Time, from, to, loop, length))
                     continue;
                 Event?.Invoke(this, 0, events[i]);
-                if (!ReferenceEquals(current, animation))
+                if (animationsSet != set)
                     return;
             }
         }

@@ -4,7 +4,7 @@ namespace Kestrova.Platform.Audio;
 
 /// <summary>
 /// A sound source on an object: a clip, a volume, play (now or after a delay), stop and seek. A disabled
-/// player is silent and does not start, but keeps its clip and position.
+/// player, or one on an inactive object, is silent and does not start, but keeps its clip and position.
 /// </summary>
 public sealed class SoundPlayer : Behaviour
 {
@@ -30,7 +30,7 @@ public sealed class SoundPlayer : Behaviour
     public void Play()
     {
         delay = -1f;
-        if (!Enabled || Clip == null)
+        if (!IsRunning || Clip == null)
             return;
         SamplePosition = 0;
         IsPlaying = true;

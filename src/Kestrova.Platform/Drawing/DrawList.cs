@@ -8,7 +8,8 @@ namespace Kestrova.Platform.Drawing;
 /// </summary>
 public sealed class DrawList(Engine engine)
 {
-    private static readonly ItemComparer Comparer = new();
+    // a cached delegate: sorting through an IComparer wraps it in a new delegate on every call
+    private static readonly Comparison<DrawItem> Compare = CompareItems;
     private readonly List<DrawItem> items = [];
 
     public IReadOnlyList<DrawItem> Items => items;
@@ -30,18 +31,15 @@ public sealed class DrawList(Engine engine)
             if (text.Text.Length > 0 && text.IsRunning && text.Color.A > 0f)
                 items.Add(new DrawItem(text.LayerIndex, text.Order, text.Object.Sequence, null, text));
         }
-        items.Sort(Comparer);
+        items.Sort(Compare);
     }
 
-    private sealed class ItemComparer : IComparer<DrawItem>
+    private static int CompareItems(DrawItem a, DrawItem b)
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            if (a.Layer != b.Layer)
-                return a.Layer.CompareTo(b.Layer);
-            if (a.Order != b.Order)
-                return a.Order.CompareTo(b.Order);
-            return a.Sequence.CompareTo(b.Sequence);
-        }
+        if (a.Layer != b.Layer)
+            return a.Layer.CompareTo(b.Layer);
+        if (a.Order != b.Order)
+            return a.Order.CompareTo(b.Order);
+        return a.Sequence.CompareTo(b.Sequence);
     }
 }

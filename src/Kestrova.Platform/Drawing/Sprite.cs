@@ -17,6 +17,19 @@ public sealed class Sprite
         PivotY = pivotY;
     }
 
+    /// <summary>
+    /// A picture made of other pictures (a unit's command-button icon drawn from its own rig). The name must
+    /// be unique among composed sprites; the backend rasterises the parts together.
+    /// </summary>
+    public static Sprite Compose(string name, IReadOnlyList<SpritePart> parts, float width, float height, float pivotX, float pivotY)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        return new Sprite("composed:" + name, width, height, pivotX, pivotY) { Parts = parts };
+    }
+
+    /// <summary>The pictures a composed sprite is made of; null for a plain art file.</summary>
+    public IReadOnlyList<SpritePart>? Parts { get; private init; }
+
     /// <summary>A 1×1 art-pixel white patch, pivot at its centre, for bars and boxes drawn by scale and colour.</summary>
     public static Sprite WhitePatch { get; } = new("", 1f, 1f, 0.5f, 0.5f);
 
@@ -31,6 +44,8 @@ public sealed class Sprite
     public float PivotY { get; }
 
     public bool IsWhitePatch => Path.Length == 0;
+
+    public bool IsComposed => Parts != null;
 
     public float WorldWidth => Width / PixelsPerUnit;
 

@@ -43,8 +43,11 @@ public sealed class HeadlessHost
             Frame(Clock.FixedStep);
     }
 
-    /// <summary>Runs frames until a number of game seconds have passed.</summary>
-    public void RunSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Clock.FixedStep));
+    /// <summary>
+    /// Runs frames until a number of game seconds have passed: 0.3 s is 15 steps, although 0.3f / 0.02f
+    /// comes out at 15.000001.
+    /// </summary>
+    public void RunSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / Clock.FixedStep) - 1e-3f));
 
     /// <summary>A mouse click at a screen point (pixels from the bottom-left) on the next frame.</summary>
     public void Click(Vector2 screenPoint)

@@ -62,7 +62,10 @@ public abstract class Behaviour
         OnRemove();
     }
 
-    /// <summary>Called once when the object is built (after its template ran), before its start.</summary>
+    /// <summary>
+    /// Called once, before the start: for a template, when the whole tree is built and placed; for a behaviour
+    /// added in code, as it is added.
+    /// </summary>
     protected internal virtual void OnCreate()
     {
     }

@@ -10,14 +10,23 @@ public sealed class Clock
     /// <summary>Length of one fixed step in seconds: 50 steps per second.</summary>
     public const float FixedStep = 0.02f;
 
-    private float frameTime;
+    /// <summary>
+    /// How close to a moment counts as having reached it. 0.02f is a hair under 1/50, so five steps sum to a
+    /// hair under 0.1f; without this a call due at 0.1 s would wait a step more.
+    /// </summary>
+    internal const float Tolerance = 1e-4f;
+
+    // Times are summed in double: a float sum of 0.02 s steps reads 0.9999996 after 50 steps and runs
+    // measurably fast after some minutes, which would move delayed calls and timed waits.
+    private double frameTime;
+    private double fixedTime;
+    private double realTime;
     private float frameDelta;
-    private float fixedTime;
     private bool inFixedStep;
 
     public float TimeScale { get; set; } = 1f;
 
-    public float Time => inFixedStep ? fixedTime : frameTime;
+    public float Time => (float)(inFixedStep ? fixedTime : frameTime);
 
     public float DeltaTime => inFixedStep ? FixedStep : frameDelta;
 
@@ -29,7 +38,7 @@ public sealed class Clock
     public float SmoothDeltaTime { get; private set; }
 
     /// <summary>Real seconds since the engine started, whatever the time scale.</summary>
-    public float RealTime { get; private set; }
+    public float RealTime => (float)realTime;
 
     public long FrameCount { get; private set; }
 
@@ -38,7 +47,7 @@ public sealed class Clock
     internal void BeginFrame(float realSeconds)
     {
         UnscaledDeltaTime = realSeconds;
-        RealTime += realSeconds;
+        realTime += realSeconds;
         frameDelta = realSeconds * TimeScale;
         frameTime += frameDelta;
         SmoothDeltaTime = FrameCount == 0 ? frameDelta : SmoothDeltaTime + ((frameDelta - SmoothDeltaTime) * 0.2f);

@@ -20,12 +20,15 @@ public sealed class Engine
     public const int MaxStepsPerFrame = 16;
 
     private readonly List<Behaviour> behaviours = [];
+    private readonly List<Behaviour> pendingCreates = [];
     private readonly List<Behaviour> pendingStarts = [];
     private readonly List<SceneObject> endOfStepRemovals = [];
     private readonly List<SceneObject> roots = [];
     private long sequence;
     private float accumulator;
     private bool listsDirty;
+    private int building;
+    private bool creating;
 
     public Engine(EngineServices services)
     {
@@ -95,8 +98,11 @@ public sealed class Engine
 
     internal List<SoundPlayer> SoundPlayers => Audio.Players;
 
+    /// <summary>A new object, as a root or under a parent. A child of a template's prototype is a prototype too.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
+        if (parent is { IsPrototype: true })
+            return CreatePrototypeChild(parent, name);
         var created = new SceneObject(this, name, isPrototype: false);
         roots.Add(created);
         if (parent != null)
@@ -108,13 +114,20 @@ public sealed class Engine
     public SceneObject Instantiate(Template template, Vector3 position, float rotation = 0f, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
-        var root = CreateObject(template.Name);
-        template.Build(root);
-        if (parent != null)
-            root.SetParent(parent, keepWorldPosition: false);
-        root.Position = position;
-        root.Rotation = rotation;
-        RunCreate(root);
+        var root = CreateObject(template.Name, parent);
+        // creation hooks wait until the whole tree is built and placed
+        building++;
+        try
+        {
+            template.Build(root);
+            root.Position = position;
+            root.Rotation = rotation;
+        }
+        finally
+        {
+            building--;
+        }
+        RunPendingCreates();
         return root;
     }
 
@@ -140,6 +153,7 @@ public sealed class Engine
         if (behaviour.Object.IsPrototype)
             return;
         behaviours.Add(behaviour);
+        pendingCreates.Add(behaviour);
         pendingStarts.Add(behaviour);
         switch (behaviour)
         {
@@ -270,12 +284,26 @@ public sealed class Engine
         endOfStepRemovals.Clear();
     }
 
-    internal void RunCreate(SceneObject root)
+    /// <summary>Runs the creation hooks of behaviours added since the last run, unless a template is still being built.</summary>
+    internal void RunPendingCreates()
     {
-        foreach (var behaviour in root.Behaviours)
-            behaviour.OnCreate();
-        for (var i = 0; i < root.Children.Count; i++)
-            RunCreate(root.Children[i]);
+        if (building > 0 || creating)
+            return;
+        // hooks may add behaviours or build templates; those join this same pass
+        creating = true;
+        try
+        {
+            for (var i = 0; i < pendingCreates.Count; i++)
+            {
+                if (!pendingCreates[i].IsGone)
+                    pendingCreates[i].OnCreate();
+            }
+        }
+        finally
+        {
+            pendingCreates.Clear();
+            creating = false;
+        }
     }
 
     /// <summary>Removes every object that does not survive a scene load.</summary>

@@ -13,6 +13,9 @@ public sealed class SceneManager(Engine engine)
 
     public int LoadCount { get; private set; }
 
+    /// <summary>A load was asked for and has not switched yet (a loading curtain stays closed meanwhile).</summary>
+    public bool IsLoading => pending != null;
+
     public void Register(string name, Action<Engine> build) => builders[name] = build;
 
     public bool Has(string name) => builders.ContainsKey(name);

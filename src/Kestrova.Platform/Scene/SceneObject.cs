@@ -154,6 +154,7 @@ public sealed class SceneObject
         behaviour.Attach(this);
         behaviours.Add(behaviour);
         Engine.Register(behaviour);
+        Engine.RunPendingCreates();
         return behaviour;
     }
 

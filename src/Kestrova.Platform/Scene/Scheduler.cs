@@ -23,7 +23,7 @@ internal sealed class Scheduler(Engine engine)
 
     public void RunDue()
     {
-        var now = engine.Clock.Time;
+        var now = engine.Clock.Time + Clock.Tolerance;
         // calls scheduled while running wait for the next frame, even when already due
         var count = calls.Count;
         for (var i = 0; i < count; i++)

@@ -14,6 +14,6 @@ public sealed class WaitSeconds(float seconds) : IRoutineWait
     public bool IsOver(Clock clock)
     {
         ArgumentNullException.ThrowIfNull(clock);
-        return clock.Time >= until;
+        return clock.Time + Clock.Tolerance >= until;
     }
 }

@@ -31,11 +31,7 @@ public class UiElement : Behaviour
             if (canvas == null)
                 return default;
             var scale = canvas.Scale;
-            UiRect parent;
-            var parentElement = Object.Parent?.GetBehaviour<UiElement>();
-            parent = parentElement != null && parentElement.Object != canvas.Object
-                ? parentElement.ScreenRect
-                : new UiRect(0f, 0f, Engine.Screen.Width, Engine.Screen.Height);
+            var parent = ParentRect(canvas);
             var s = Object.LocalScale;
             var width = Size.X * scale * s.X;
             var height = Size.Y * scale * s.Y;
@@ -56,6 +52,38 @@ public class UiElement : Behaviour
             }
             return new UiRect(x, y, width, height);
         }
+    }
+
+    /// <summary>Where the pivot is on screen, in pixels from the bottom-left; setting it moves the element there.</summary>
+    public Vector2 ScreenPosition
+    {
+        get
+        {
+            var (origin, scale) = AnchorPoint();
+            return origin + (Position * scale);
+        }
+        set
+        {
+            var (origin, scale) = AnchorPoint();
+            Position = scale == 0f ? Vector2.Zero : (value - origin) / scale;
+        }
+    }
+
+    private (Vector2 Origin, float Scale) AnchorPoint()
+    {
+        var canvas = Canvas;
+        if (canvas == null)
+            return (Vector2.Zero, 1f);
+        var parent = ParentRect(canvas);
+        return (new Vector2(parent.X + (parent.Width * Anchor.X), parent.Y + (parent.Height * Anchor.Y)), canvas.Scale);
+    }
+
+    private UiRect ParentRect(Canvas canvas)
+    {
+        var parentElement = Object.Parent?.GetBehaviour<UiElement>();
+        return parentElement != null && parentElement.Object != canvas.Object
+            ? parentElement.ScreenRect
+            : new UiRect(0f, 0f, Engine.Screen.Width, Engine.Screen.Height);
     }
 
     public UiElement Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)

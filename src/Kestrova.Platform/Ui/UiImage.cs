@@ -2,7 +2,10 @@ using Kestrova.Platform.Drawing;
 
 namespace Kestrova.Platform.Ui;
 
-/// <summary>A picture stretched over its rectangle, multiplied by a colour. Without a picture it fills with the colour.</summary>
+/// <summary>
+/// A picture stretched over its rectangle, multiplied by a colour. Without a picture it draws nothing, unless
+/// <see cref="FillWhenEmpty"/> asks for a plain rounded rectangle of the colour (panels, dimmers).
+/// </summary>
 public sealed class UiImage : UiElement
 {
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -10,6 +13,9 @@ public sealed class UiImage : UiElement
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Without a picture, fill the rectangle with the colour instead of drawing nothing.</summary>
+    public bool FillWhenEmpty { get; set; }
 
     /// <summary>Corner radius in canvas units when drawn without a picture.</summary>
     public float CornerRadius { get; set; }

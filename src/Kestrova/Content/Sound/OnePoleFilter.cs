@@ -4,10 +4,17 @@ namespace Kestrova.Content.Sound;
 internal struct OnePoleFilter
 {
     private float _state;
+    private float _cutoff;
+    private float _coefficient;
 
     public float LowPass(float input, float cutoff)
     {
-        _state += Coefficient(cutoff) * (input - _state);
+        if (cutoff != _cutoff)
+        {
+            _cutoff = cutoff;
+            _coefficient = 1f - MathF.Exp(-MathF.Tau * cutoff / SampleTime.Rate);
+        }
+        _state += _coefficient * (input - _state);
         return _state;
     }
 
@@ -16,8 +23,15 @@ internal struct OnePoleFilter
     public static void ApplyLowPass(float[] samples, PitchSweep cutoff)
     {
         var filter = new OnePoleFilter();
+        var frequency = (double)cutoff.From;
+        var ratio = cutoff.StepRatio;
+        var glideEnd = cutoff.GlideSamples;
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = filter.LowPass(samples[i], cutoff.At(i / (float)SampleTime.Rate));
+        {
+            samples[i] = filter.LowPass(samples[i], (float)frequency);
+            if (i < glideEnd)
+                frequency *= ratio;
+        }
     }
 
     public static void ApplyLowPass(float[] samples, float cutoff) => ApplyLowPass(samples, PitchSweep.Steady(cutoff));
@@ -28,6 +42,4 @@ internal struct OnePoleFilter
         for (var i = 0; i < samples.Length; i++)
             samples[i] = filter.HighPass(samples[i], cutoff);
     }
-
-    private static float Coefficient(float cutoff) => 1f - MathF.Exp(-MathF.Tau * cutoff / SampleTime.Rate);
 }

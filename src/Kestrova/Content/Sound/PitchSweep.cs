@@ -2,23 +2,24 @@ namespace Kestrova.Content.Sound;
 
 /// <summary>
 /// A frequency in hertz that glides exponentially (evenly in musical pitch) from one value to another over
-/// a time, then holds the last value. Used for oscillator pitch and for filter cutoffs alike.
+/// a time, then holds the last value. Used for oscillator pitch and for filter cutoffs alike. Walked
+/// sample by sample: start at <see cref="From"/>, multiply by <see cref="StepRatio"/> for each of the
+/// <see cref="GlideSamples"/>, then hold.
 /// </summary>
 internal readonly struct PitchSweep
 {
-    private readonly float _from;
-    private readonly float _logRatio;
-    private readonly float _seconds;
-
     public PitchSweep(float from, float to, float seconds)
     {
-        _from = from;
-        _logRatio = MathF.Log(to / from);
-        _seconds = MathF.Max(seconds, 1f / SampleTime.Rate);
+        From = from;
+        GlideSamples = Math.Max(1, SampleTime.Samples(seconds));
+        StepRatio = Math.Pow(to / (double)from, 1.0 / GlideSamples);
     }
 
-    public static PitchSweep Steady(float frequency) => new(frequency, frequency, 1f);
+    public static PitchSweep Steady(float frequency) => new(frequency, frequency, 0f);
 
-    public float At(float seconds) =>
-        _logRatio == 0f ? _from : _from * MathF.Exp(_logRatio * MathF.Min(seconds / _seconds, 1f));
+    public float From { get; }
+
+    public int GlideSamples { get; }
+
+    public double StepRatio { get; }
 }

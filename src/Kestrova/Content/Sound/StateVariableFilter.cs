@@ -6,25 +6,29 @@ namespace Kestrova.Content.Sound;
 /// </summary>
 internal struct StateVariableFilter
 {
+    /// <summary>The outputs of the last step.</summary>
+    public float Low, Band, High;
+
     private float _capacitor1;
     private float _capacitor2;
-    private float _lastCutoff;
-    private float _lastResonance;
+    private float _cutoff;
+    private float _resonance;
     private float _a1;
     private float _a2;
     private float _a3;
     private float _damping;
 
-    public float Low { get; private set; }
-
-    public float Band { get; private set; }
-
-    public float High { get; private set; }
+    private enum Output
+    {
+        Low,
+        Band,
+        High,
+    }
 
     /// <summary>Filters one sample; <paramref name="resonance"/> is the Q (0.7 is flat, higher rings).</summary>
     public void Process(float input, float cutoff, float resonance)
     {
-        if (cutoff != _lastCutoff || resonance != _lastResonance)
+        if (cutoff != _cutoff || resonance != _resonance)
             Tune(cutoff, resonance);
         var v3 = input - _capacitor2;
         var v1 = _a1 * _capacitor1 + _a2 * v3;
@@ -33,49 +37,46 @@ internal struct StateVariableFilter
         _capacitor2 = 2f * v2 - _capacitor2;
         Low = v2;
         Band = _damping * v1;
-        High = input - _damping * v1 - v2;
+        High = input - Band - v2;
     }
 
-    public static void ApplyBandPass(float[] samples, PitchSweep centre, float resonance)
-    {
-        var filter = new StateVariableFilter();
-        for (var i = 0; i < samples.Length; i++)
-        {
-            filter.Process(samples[i], centre.At(i / (float)SampleTime.Rate), resonance);
-            samples[i] = filter.Band;
-        }
-    }
-
-    public static void ApplyBandPass(float[] samples, float centre, float resonance) =>
-        ApplyBandPass(samples, PitchSweep.Steady(centre), resonance);
-
-    public static void ApplyLowPass(float[] samples, PitchSweep cutoff, float resonance)
-    {
-        var filter = new StateVariableFilter();
-        for (var i = 0; i < samples.Length; i++)
-        {
-            filter.Process(samples[i], cutoff.At(i / (float)SampleTime.Rate), resonance);
-            samples[i] = filter.Low;
-        }
-    }
+    public static void ApplyLowPass(float[] samples, PitchSweep cutoff, float resonance) => Run(samples, cutoff, resonance, Output.Low);
 
     public static void ApplyLowPass(float[] samples, float cutoff, float resonance) =>
-        ApplyLowPass(samples, PitchSweep.Steady(cutoff), resonance);
+        Run(samples, PitchSweep.Steady(cutoff), resonance, Output.Low);
 
-    public static void ApplyHighPass(float[] samples, float cutoff, float resonance)
+    public static void ApplyBandPass(float[] samples, PitchSweep centre, float resonance) => Run(samples, centre, resonance, Output.Band);
+
+    public static void ApplyBandPass(float[] samples, float centre, float resonance) =>
+        Run(samples, PitchSweep.Steady(centre), resonance, Output.Band);
+
+    public static void ApplyHighPass(float[] samples, float cutoff, float resonance) =>
+        Run(samples, PitchSweep.Steady(cutoff), resonance, Output.High);
+
+    private static void Run(float[] samples, PitchSweep cutoff, float resonance, Output output)
     {
         var filter = new StateVariableFilter();
+        var frequency = (double)cutoff.From;
+        var ratio = cutoff.StepRatio;
+        var glideEnd = cutoff.GlideSamples;
         for (var i = 0; i < samples.Length; i++)
         {
-            filter.Process(samples[i], cutoff, resonance);
-            samples[i] = filter.High;
+            filter.Process(samples[i], (float)frequency, resonance);
+            samples[i] = output switch
+            {
+                Output.Low => filter.Low,
+                Output.Band => filter.Band,
+                _ => filter.High,
+            };
+            if (i < glideEnd)
+                frequency *= ratio;
         }
     }
 
     private void Tune(float cutoff, float resonance)
     {
-        _lastCutoff = cutoff;
-        _lastResonance = resonance;
+        _cutoff = cutoff;
+        _resonance = resonance;
         var g = MathF.Tan(MathF.PI * MathF.Min(cutoff, SampleTime.Rate * 0.45f) / SampleTime.Rate);
         _damping = 1f / resonance;
         _a1 = 1f / (1f + g * (g + _damping));

@@ -13,7 +13,7 @@ internal struct XorShift32
             _state = 0x6C078965u;
     }
 
-    public uint NextUInt()
+    private uint NextUInt()
     {
         var x = _state;
         x ^= x << 13;
@@ -27,7 +27,7 @@ internal struct XorShift32
     public float NextUnit() => (NextUInt() >> 8) * (1f / 16777216f);
 
     /// <summary>A value in [-1, 1).</summary>
-    public float NextSigned() => NextUnit() * 2f - 1f;
+    public float NextSigned() => (NextUInt() >> 8) * (2f / 16777216f) - 1f;
 
     public float Range(float min, float max) => min + (max - min) * NextUnit();
 }

@@ -1,0 +1,116 @@
+using System.Globalization;
+using Kestrova.Platform.Desktop;
+
+namespace Kestrova.App;
+
+/// <summary>The program's flags, parsed; <see cref="Error"/> is set when they make no sense.</summary>
+internal sealed class CommandLine
+{
+    public const string Usage = """
+        Usage: Kestrova [options]
+          --windowed             open in a window
+          --fullscreen           open in borderless fullscreen (F11 or Alt+Enter switch while playing)
+          --size WxH             window size in pixels, e.g. 1600x900
+          --seed N               seed of the game's random source
+          --data-dir DIR         keep preferences, settings and logs in DIR
+          --screenshot FILE      save the last frame drawn as PNG, then exit
+          --frames N             run N frames, then exit (60 with --screenshot unless given)
+          --simulate             play a whole match headless and print the outcome
+          --help                 show this text
+        """;
+
+    public int? Width { get; private set; }
+
+    public int? Height { get; private set; }
+
+    public bool? Fullscreen { get; private set; }
+
+    public ulong? Seed { get; private set; }
+
+    public string? DataDirectory { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public int Frames { get; private set; }
+
+    public bool Simulate { get; private set; }
+
+    public bool Help { get; private set; }
+
+    public string? Error { get; private set; }
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var line = new CommandLine();
+        for (var i = 0; i < args.Count && line.Error == null; i++)
+        {
+            var flag = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (flag)
+            {
+                case "--windowed": line.SetFullscreen(false); break;
+                case "--fullscreen": line.SetFullscreen(true); break;
+                case "--size": line.ParseSize(Value()); break;
+                case "--seed": line.ParseSeed(Value()); break;
+                case "--data-dir": line.DataDirectory = line.Require(flag, Value()); break;
+                case "--screenshot": line.ScreenshotPath = line.Require(flag, Value()); break;
+                case "--frames": line.ParseFrames(Value()); break;
+                case "--simulate": line.Simulate = true; break;
+                case "--help" or "-h": line.Help = true; break;
+                default: line.Error = $"Unknown option '{flag}'."; break;
+            }
+        }
+        return line;
+    }
+
+    private void SetFullscreen(bool fullscreen)
+    {
+        if (Fullscreen is { } chosen && chosen != fullscreen)
+            Error = "--windowed and --fullscreen cannot both be given.";
+        Fullscreen = fullscreen;
+    }
+
+    private string? Require(string flag, string? value)
+    {
+        if (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal))
+            Error = $"{flag} needs a value.";
+        return value;
+    }
+
+    private void ParseSize(string? value)
+    {
+        var parts = Require("--size", value)?.Split('x', 'X');
+        if (Error != null)
+            return;
+        if (parts is not [var w, var h]
+            || !int.TryParse(w, NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(h, NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || !WindowLimits.Accepts(width, height))
+        {
+            Error = $"--size wants WIDTHxHEIGHT, each {WindowLimits.MinSide}–{WindowLimits.MaxSide} pixels, e.g. 1600x900 (got '{value}').";
+            return;
+        }
+        Width = width;
+        Height = height;
+    }
+
+    private void ParseSeed(string? value)
+    {
+        if (Require("--seed", value) == null || Error != null)
+            return;
+        if (ulong.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+            Seed = seed;
+        else
+            Error = $"--seed wants a whole number from 0 up (got '{value}').";
+    }
+
+    private void ParseFrames(string? value)
+    {
+        if (Require("--frames", value) == null || Error != null)
+            return;
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
+            Frames = frames;
+        else
+            Error = $"--frames wants a number of frames above 0 (got '{value}').";
+    }
+}

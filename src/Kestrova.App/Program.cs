@@ -1,0 +1,58 @@
+using Kestrova;
+using Kestrova.App;
+using Kestrova.Platform.Desktop;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+
+var line = CommandLine.Parse(args);
+if (line.Error != null)
+{
+    Console.Error.WriteLine(line.Error);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+if (line.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+if (line.Simulate)
+{
+    Console.Error.WriteLine("--simulate is not available yet.");
+    return 2;
+}
+if (!DisplayCheck.HasDisplay())
+{
+    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    return 2;
+}
+
+var directories = UserDirectories.Resolve(line.DataDirectory);
+using var log = new Log(toConsole: true, filePath: Path.Combine(directories.State, "kestrova.log"));
+var options = new DesktopOptions
+{
+    Width = line.Width,
+    Height = line.Height,
+    Fullscreen = line.Fullscreen,
+    ScreenshotPath = line.ScreenshotPath,
+    Frames = line.Frames,
+    SettingsPath = Path.Combine(directories.Config, WindowSettings.FileName),
+};
+
+using var window = DesktopWindow.TryOpen(options, log);
+if (window == null)
+{
+    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    return 2;
+}
+
+var seed = line.Seed ?? (ulong)Random.Shared.NextInt64();
+log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
+var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
+var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
+KestrovaGame.Install(engine);
+engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+
+using var host = new DesktopHost(window, engine, options);
+return host.Run();

@@ -1,0 +1,138 @@
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// Runs an engine in the desktop window. Per frame: read the window's size into the engine's screen,
+/// poll input, run the engine's frame, feed the audio, draw, present. The engine owns the frame; this
+/// only feeds it and shows it. A scripted run (a screenshot or a frame count) steps a fixed 1/60 s per
+/// frame so it advances the same however slowly the machine draws.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>Longest frame handed to the engine: after a stall or a minimised window the game resumes, not leaps.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private const float ScriptedFrameSeconds = 1f / 60f;
+
+    private readonly DesktopWindow window;
+    private readonly Engine engine;
+    private readonly DesktopOptions options;
+    private readonly Log log;
+    private readonly InputPoller input = new();
+    private readonly FrameRenderer renderer;
+    private readonly AudioOutput audio;
+
+    public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(options);
+        this.window = window;
+        this.engine = engine;
+        this.options = options;
+        log = engine.Log;
+        SyncScreen();
+        renderer = new FrameRenderer(engine);
+        audio = AudioOutput.Start(log);
+    }
+
+    public FrameTimes Times { get; } = new();
+
+    /// <summary>Quads drawn in the last frame.</summary>
+    public int LastQuadCount => renderer.QuadCount;
+
+    /// <summary>Runs until the window closes or the frames asked for are done; the process exit code.</summary>
+    public int Run()
+    {
+        var frames = options.ScreenshotPath != null && options.Frames <= 0 ? 60 : options.Frames;
+        var last = Raylib.GetTime();
+        for (var frame = 1; !window.CloseRequested; frame++)
+        {
+            RunFrame(out var drawn);
+            var finalFrame = frames > 0 && frame >= frames;
+            if (finalFrame && options.ScreenshotPath != null && drawn && !SaveScreenshot(options.ScreenshotPath))
+            {
+                Raylib.EndDrawing();
+                return 1;
+            }
+            if (drawn)
+                Raylib.EndDrawing();
+            var now = Raylib.GetTime();
+            Times.Add(now - last);
+            last = now;
+            if (finalFrame)
+                break;
+        }
+        log.Info($"Frames: {Times}");
+        if (!options.IsScripted)
+            window.Settings.Save(options.SettingsPath, log);
+        return 0;
+    }
+
+    private void RunFrame(out bool drawn)
+    {
+        if (input.FullscreenToggleAsked)
+        {
+            window.ToggleFullscreen();
+            if (!options.IsScripted)
+                window.Settings.Save(options.SettingsPath, log);
+        }
+        SyncScreen();
+        var seconds = options.IsScripted ? ScriptedFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
+        var frame = input.Poll(window.Height, engine.Clock.RealTime + seconds);
+        engine.RunFrame(seconds, frame);
+        audio.Feed(engine.Audio);
+
+        // a minimised window still runs the game but has nothing to draw on
+        drawn = !window.IsMinimised || options.IsScripted;
+        if (!drawn)
+        {
+            // keep the events flowing and the pace, without a frame to show
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
+        Raylib.BeginDrawing();
+        renderer.Draw();
+    }
+
+    private void SyncScreen()
+    {
+        window.RefreshSize();
+        engine.Screen.Width = window.Width;
+        engine.Screen.Height = window.Height;
+    }
+
+    private bool SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Screenshot folder cannot be made: {e.Message}");
+            return false;
+        }
+        // read the frame before it is presented: after the swap the back buffer is undefined
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (saved)
+            log.Info($"Screenshot: {full} ({image.Width}×{image.Height})");
+        else
+            log.Error($"Screenshot could not be written to {full}");
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+    }
+}

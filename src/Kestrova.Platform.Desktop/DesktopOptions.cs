@@ -1,0 +1,31 @@
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>How the desktop window opens and how long it runs; unset values fall back to the remembered settings.</summary>
+public sealed class DesktopOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    /// <summary>Window size asked for on the command line, or null to use the remembered one.</summary>
+    public int? Width { get; init; }
+
+    public int? Height { get; init; }
+
+    /// <summary>True for borderless fullscreen, false for a window, null to use the remembered choice.</summary>
+    public bool? Fullscreen { get; init; }
+
+    /// <summary>Where the last frame is saved as PNG, or null.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames to run before exiting; 0 runs until the window is closed.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>The window settings file (size and fullscreen), or null to remember nothing.</summary>
+    public string? SettingsPath { get; init; }
+
+    /// <summary>Frames per second at most; 0 leaves the rate uncapped (for measuring).</summary>
+    public int FrameRateCap { get; init; } = 60;
+
+    /// <summary>A run that saves a picture and exits runs on a fixed frame time, so the match advances the same every time.</summary>
+    public bool IsScripted => ScreenshotPath != null || Frames > 0;
+}

@@ -1,0 +1,130 @@
+using Kestrova.Platform.Services;
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// The game's one window: resizable, titled, paced at the frame cap (with vsync only on a real GPU), and
+/// switchable between a window and borderless fullscreen without a restart. It remembers the last
+/// windowed size so the settings keep a window's size, not the monitor's.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    public const string Title = "Kestrova";
+
+    private readonly Log log;
+    private int windowedWidth;
+    private int windowedHeight;
+    private bool closed;
+
+    private DesktopWindow(Log log, int width, int height)
+    {
+        this.log = log;
+        windowedWidth = width;
+        windowedHeight = height;
+    }
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The drawable size in pixels; the last good one while minimised.</summary>
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window as it should be remembered for the next run.</summary>
+    public WindowSettings Settings => new(windowedWidth, windowedHeight, IsFullscreen);
+
+    /// <summary>Opens the window, or returns null (after logging why) when there is no display to open it on.</summary>
+    public static DesktopWindow? TryOpen(DesktopOptions options, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!DisplayCheck.HasDisplay())
+            return null;
+        var saved = WindowSettings.Load(options.SettingsPath, log);
+        var width = options.Width ?? saved.Width;
+        var height = options.Height ?? saved.Height;
+        var fullscreen = options.Fullscreen ?? saved.Fullscreen;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("The window could not be opened");
+            return null;
+        }
+        var window = new DesktopWindow(log, width, height);
+        window.Configure(options, rememberedSize: options.Width == null);
+        if (fullscreen)
+            window.ToggleFullscreen();
+        window.RefreshSize();
+        return window;
+    }
+
+    private void Configure(DesktopOptions options, bool rememberedSize)
+    {
+        Raylib.SetWindowMinSize(WindowLimits.MinSide, WindowLimits.MinSide);
+        // Escape belongs to the game (pause, back), not to closing the window
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (rememberedSize)
+            FitRememberedSizeToMonitor();
+
+        var renderer = GraphicsProbe.RendererName();
+        var software = GraphicsProbe.IsSoftware(renderer);
+        if (!software)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(options.FrameRateCap);
+        var shown = renderer.Length == 0 ? "unknown renderer" : renderer;
+        var pacing = options.FrameRateCap > 0 ? $"{options.FrameRateCap} fps cap" : "no frame cap";
+        log.Info($"Graphics: {shown}; {(software ? "software rendering, no vsync" : "vsync on")}, {pacing}");
+    }
+
+    private void FitRememberedSizeToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var monitorWidth = Raylib.GetMonitorWidth(monitor);
+        var monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0 || (windowedWidth <= monitorWidth && windowedHeight <= monitorHeight))
+            return;
+        windowedWidth = Math.Max(WindowLimits.MinSide, Math.Min(windowedWidth, monitorWidth));
+        windowedHeight = Math.Max(WindowLimits.MinSide, Math.Min(windowedHeight, monitorHeight));
+        Raylib.SetWindowSize(windowedWidth, windowedHeight);
+    }
+
+    public void ToggleFullscreen()
+    {
+        var wasFullscreen = IsFullscreen;
+        Raylib.ToggleBorderlessWindowed();
+        log.Info(wasFullscreen ? "Window: windowed" : "Window: borderless fullscreen");
+        RefreshSize();
+    }
+
+    /// <summary>Reads the drawable size; called once per frame before the engine runs.</summary>
+    public void RefreshSize()
+    {
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        if (width <= 0 || height <= 0)
+            return;
+        Width = width;
+        Height = height;
+        if (!IsFullscreen && !Raylib.IsWindowMinimized())
+        {
+            windowedWidth = Raylib.GetScreenWidth();
+            windowedHeight = Raylib.GetScreenHeight();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (closed)
+            return;
+        closed = true;
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,138 @@
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// One font at one size, as Raylib loaded it, with its texture premultiplied and mipmapped like the
+/// rest of the art. Measures and draws single lines straight from its glyph table into the quad batch.
+/// </summary>
+internal sealed unsafe class FontFace : IDisposable
+{
+    // printable ASCII, Latin-1, and the few signs the game's texts use: ∞ — ’ •
+    private static readonly int[] Codepoints = MakeCodepoints();
+    private const int MapSize = 0x2230;
+
+    private readonly short[] glyphOf = new short[MapSize];
+    private readonly bool ownsFont;
+    private readonly short fallbackGlyph;
+    private Font font;
+
+    private FontFace(Font font, bool ownsFont, float spacing)
+    {
+        this.font = font;
+        this.ownsFont = ownsFont;
+        Spacing = spacing;
+        Array.Fill(glyphOf, (short)-1);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var value = font.Glyphs[i].Value;
+            if (value is >= 0 and < MapSize)
+                glyphOf[value] = (short)i;
+        }
+        fallbackGlyph = glyphOf['?'] >= 0 ? glyphOf['?'] : (short)0;
+        PremultiplyTexture(ownsFont);
+    }
+
+    /// <summary>Line height the glyphs were rasterised at, in pixels.</summary>
+    public float BaseSize => font.BaseSize;
+
+    /// <summary>Extra space after each glyph, as a fraction of the drawn size.</summary>
+    public float Spacing { get; }
+
+    public uint TextureId => font.Texture.Id;
+
+    public static FontFace? Load(string file, int size)
+    {
+        var loaded = Raylib.LoadFontEx(file, size, Codepoints, Codepoints.Length);
+        if (loaded.GlyphCount == 0 || loaded.Texture.Id == 0)
+            return null;
+        return new FontFace(loaded, ownsFont: true, spacing: 0f);
+    }
+
+    /// <summary>Raylib's own small bitmap font, when no outline font is installed.</summary>
+    public static FontFace Fallback() => new(Raylib.GetFontDefault(), ownsFont: false, spacing: 0.1f);
+
+    /// <summary>Width of one line at <see cref="BaseSize"/>.</summary>
+    public float Measure(ReadOnlySpan<char> line)
+    {
+        var width = 0f;
+        for (var i = 0; i < line.Length; i++)
+            width += Advance(Glyph(line[i])) + (Spacing * BaseSize);
+        return width;
+    }
+
+    /// <summary>Draws one line with its top-left corner at (x, top) in screen pixels, <paramref name="size"/> pixels tall.</summary>
+    public void Draw(QuadBatch batch, ReadOnlySpan<char> line, float x, float top, float size, VertexColor color)
+    {
+        var scale = size / font.BaseSize;
+        var pad = font.GlyphPadding;
+        var textureWidth = (float)font.Texture.Width;
+        var textureHeight = (float)font.Texture.Height;
+        var pen = x;
+        for (var i = 0; i < line.Length; i++)
+        {
+            var index = Glyph(line[i]);
+            var rec = font.Recs[index];
+            if (rec.Width > 0 && rec.Height > 0 && line[i] != ' ')
+            {
+                var glyph = font.Glyphs[index];
+                var x0 = pen + ((glyph.OffsetX - pad) * scale);
+                var y0 = top + ((glyph.OffsetY - pad) * scale);
+                var uv = new UvRect(
+                    (rec.X - pad) / textureWidth,
+                    (rec.Y - pad) / textureHeight,
+                    (rec.X + rec.Width + pad) / textureWidth,
+                    (rec.Y + rec.Height + pad) / textureHeight);
+                batch.Rectangle(font.Texture.Id, x0, y0, x0 + ((rec.Width + (2 * pad)) * scale), y0 + ((rec.Height + (2 * pad)) * scale), uv, color);
+            }
+            pen += (Advance(index) + (Spacing * font.BaseSize)) * scale;
+        }
+    }
+
+    private int Glyph(char c) => c < MapSize && glyphOf[c] >= 0 ? glyphOf[c] : fallbackGlyph;
+
+    private float Advance(int index)
+    {
+        var advance = font.Glyphs[index].AdvanceX;
+        return advance != 0 ? advance : font.Recs[index].Width;
+    }
+
+    // Raylib's font atlas is white with coverage in alpha; the renderer blends premultiplied colour
+    private void PremultiplyTexture(bool releaseOriginal)
+    {
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(&image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(&texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (releaseOriginal)
+            Raylib.UnloadTexture(font.Texture);
+        font.Texture = texture;
+    }
+
+    private static int[] MakeCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c <= 126; c++)
+            list.Add(c);
+        for (var c = 160; c <= 255; c++)
+            list.Add(c);
+        list.AddRange([0x221E, 0x2014, 0x2019, 0x2022]);
+        return [.. list];
+    }
+
+    public void Dispose()
+    {
+        if (font.Texture.Id != 0)
+            Raylib.UnloadTexture(font.Texture);
+        if (ownsFont)
+        {
+            // the texture is ours already; let Raylib free the glyph tables only
+            font.Texture = default;
+            Raylib.UnloadFont(font);
+        }
+        font = default;
+    }
+}

@@ -1,0 +1,68 @@
+using Kestrova.Platform.Services;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// The game's two faces (regular and bold), each loaded at a small and a large size suited to the
+/// window so both captions and big numbers stay crisp; loaded again when the window's height has moved
+/// a lot. Without the outline fonts it falls back to Raylib's own font, and says so once.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    private const float SmallAt720 = 22f;
+    private const float LargeAt720 = 64f;
+    private const float ChangeToReload = 1.25f;
+
+    private readonly string? regularFile;
+    private readonly string? boldFile;
+    private FontFace? regularSmall, regularLarge, boldSmall, boldLarge;
+    private float loadedScale;
+
+    public FontSet(Log log)
+    {
+        regularFile = FontLocator.Find("DejaVuSans.ttf", "DejaVu Sans:style=Book");
+        boldFile = FontLocator.Find("DejaVuSans-Bold.ttf", "DejaVu Sans:style=Bold") ?? regularFile;
+        if (regularFile == null)
+            log.Warning("Fonts: DejaVu Sans was not found in the font folders; drawing text with the built-in bitmap font");
+        else
+            log.Info($"Fonts: {regularFile}, {boldFile}");
+    }
+
+    /// <summary>Loads the faces for a window height, unless the loaded ones are near enough.</summary>
+    public void Follow(int screenHeight)
+    {
+        var scale = Math.Max(screenHeight, 1) / 720f;
+        if (loadedScale > 0f && scale / loadedScale is <= ChangeToReload and >= 1f / ChangeToReload)
+            return;
+        DisposeFaces();
+        loadedScale = scale;
+        regularSmall = LoadOrFallback(regularFile, SmallAt720 * scale);
+        regularLarge = LoadOrFallback(regularFile, LargeAt720 * scale);
+        boldSmall = LoadOrFallback(boldFile, SmallAt720 * scale);
+        boldLarge = LoadOrFallback(boldFile, LargeAt720 * scale);
+    }
+
+    /// <summary>The face to draw a text of this pixel height with.</summary>
+    public FontFace Pick(bool bold, float pixelSize)
+    {
+        var small = bold ? boldSmall! : regularSmall!;
+        return pixelSize <= small.BaseSize * 1.2f ? small : bold ? boldLarge! : regularLarge!;
+    }
+
+    private static FontFace LoadOrFallback(string? file, float size)
+    {
+        var pixels = (int)Math.Clamp(MathF.Round(size), 10f, 256f);
+        return (file == null ? null : FontFace.Load(file, pixels)) ?? FontFace.Fallback();
+    }
+
+    private void DisposeFaces()
+    {
+        regularSmall?.Dispose();
+        regularLarge?.Dispose();
+        boldSmall?.Dispose();
+        boldLarge?.Dispose();
+        regularSmall = regularLarge = boldSmall = boldLarge = null;
+    }
+
+    public void Dispose() => DisposeFaces();
+}

@@ -1,0 +1,80 @@
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// Draws one frame of an engine: clears to the camera's sky colour, then the world through the main
+/// camera, then the canvases, all premultiplied-alpha blended through one quad batch. Keeps the atlas
+/// and the fonts at the window's density.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly Engine engine;
+    private readonly Log log;
+    private readonly SvgArtSet arts;
+    private readonly SpriteAtlas atlas;
+    private readonly FontSet fonts;
+    private readonly QuadBatch batch = new();
+    private readonly WorldRenderer world;
+    private readonly UiRenderer ui;
+    private bool budgetWarned;
+
+    public FrameRenderer(Engine engine)
+    {
+        this.engine = engine;
+        log = engine.Log;
+        arts = SvgArtSet.Load(engine.Resources.Sprites, log);
+        atlas = new SpriteAtlas(arts, log);
+        fonts = new FontSet(log);
+        var texts = new TextPainter(fonts, batch);
+        var shapes = new ShapePainter(batch, atlas);
+        world = new WorldRenderer(atlas, texts, batch);
+        ui = new UiRenderer(atlas, texts, shapes, batch);
+    }
+
+    public int QuadCount => batch.QuadCount;
+
+    public int DrawCount => batch.DrawCount;
+
+    /// <summary>Draws between Raylib's BeginDrawing and EndDrawing.</summary>
+    public void Draw()
+    {
+        var camera = engine.MainCamera;
+        var screen = engine.Screen;
+        // screen pixels per art pixel: the camera's pixels per world unit over 40 art pixels a unit
+        var density = camera != null ? camera.PixelsPerUnit / Sprite.PixelsPerUnit : screen.Height / 400f;
+        atlas.Follow(density, engine.Clock.RealTime);
+        fonts.Follow(screen.Height);
+
+        Raylib.ClearBackground(ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        batch.BeginFrame();
+        if (camera != null)
+            world.Draw(engine, camera);
+        ui.Draw(engine);
+        batch.EndFrame();
+        Raylib.EndBlendMode();
+
+        if (batch.QuadCount > QuadBatch.QuadBudget && !budgetWarned)
+        {
+            budgetWarned = true;
+            log.Warning($"Drawing: {batch.QuadCount} quads in one frame, over the budget of {QuadBatch.QuadBudget}");
+        }
+    }
+
+    private static Raylib_cs.Color ToRaylib(Kestrova.Platform.Drawing.Color c) => new(
+        (byte)Math.Clamp((int)((c.R * 255f) + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)((c.G * 255f) + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)((c.B * 255f) + 0.5f), 0, 255),
+        (byte)255);
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        atlas.Dispose();
+        arts.Dispose();
+    }
+}

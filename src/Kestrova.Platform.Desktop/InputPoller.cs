@@ -1,0 +1,72 @@
+using System.Numerics;
+using Kestrova.Platform.Input;
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// Reads Raylib's input into one reused <see cref="InputFrame"/> per frame: the mouse in pixels from the
+/// bottom-left (y up), the left button, touches and every key the game knows. Alt+Enter and F11 are the
+/// window's own (fullscreen), so the Enter of that chord is not passed on as a press.
+/// </summary>
+internal sealed class InputPoller
+{
+    private readonly InputFrame frame = new();
+    private readonly TouchTracker touches = new();
+    private readonly Key[] keys = Enum.GetValues<Key>();
+    private readonly KeyboardKey[] raylibKeys;
+
+    public InputPoller()
+    {
+        raylibKeys = new KeyboardKey[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            raylibKeys[i] = ToRaylib(keys[i]);
+    }
+
+    /// <summary>F11 or Alt+Enter went down this frame.</summary>
+    public bool FullscreenToggleAsked { get; private set; }
+
+    public InputFrame Poll(int screenHeight, float realTime)
+    {
+        frame.ClearPresses();
+        frame.KeysHeld.Clear();
+        frame.IsHandheld = false;
+
+        var mouse = Raylib.GetMousePosition();
+        frame.MousePosition = new Vector2(mouse.X, screenHeight - mouse.Y);
+        frame.MouseLeftPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        frame.MouseLeftHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (Raylib.IsKeyDown(raylibKeys[i]))
+                frame.KeysHeld.Add(keys[i]);
+            if (Raylib.IsKeyPressed(raylibKeys[i]))
+                frame.KeysPressed.Add(keys[i]);
+        }
+
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        var altEnter = alt && Raylib.IsKeyPressed(KeyboardKey.Enter);
+        if (altEnter)
+            frame.KeysPressed.Remove(Key.Enter);
+        FullscreenToggleAsked = altEnter || Raylib.IsKeyPressed(KeyboardKey.F11);
+
+        touches.Poll(frame.Touches, screenHeight, realTime);
+        return frame;
+    }
+
+    private static KeyboardKey ToRaylib(Key key) => key switch
+    {
+        Key.Left => KeyboardKey.Left,
+        Key.Right => KeyboardKey.Right,
+        Key.Up => KeyboardKey.Up,
+        Key.Down => KeyboardKey.Down,
+        Key.Escape => KeyboardKey.Escape,
+        Key.Enter => KeyboardKey.Enter,
+        Key.Space => KeyboardKey.Space,
+        Key.F11 => KeyboardKey.F11,
+        Key.LeftAlt => KeyboardKey.LeftAlt,
+        Key.RightAlt => KeyboardKey.RightAlt,
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "The desktop backend has no key for this value."),
+    };
+}

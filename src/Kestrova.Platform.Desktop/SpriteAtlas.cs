@@ -1,0 +1,223 @@
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Services;
+using SkiaSharp;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// All the art, rasterised at the screen's density (screen pixels per art pixel) and packed into a few
+/// large textures, art of one folder together so a layer draws from one page. It rasterises again when
+/// the density has moved a lot and then held still, so the art stays sharp without a rebuild per frame
+/// of a window drag. Copies made after the build (composed sprites, interface sizes) go on smaller
+/// pages added as needed.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    public const int PageSize = 4096;
+    private const int LaterPageSize = 2048;
+    private const float GrowthToRebuild = 1.25f;
+    private const float ShrinkToRebuild = 0.5f;
+    private const float SecondsToSettle = 0.3f;
+
+    private readonly SvgArtSet arts;
+    private readonly Log log;
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasPage> laterPages = [];
+    private readonly Dictionary<string, SpriteSlots> byPath = new(StringComparer.Ordinal);
+    private readonly Dictionary<Sprite, SpriteSlots> bySprite = [];
+    private float wantedDensity;
+    private float wantedSince;
+
+    public SpriteAtlas(SvgArtSet arts, Log log)
+    {
+        this.arts = arts;
+        this.log = log;
+        foreach (var art in arts.All)
+            byPath[art.Path] = new SpriteSlots(art);
+    }
+
+    /// <summary>Screen pixels per art pixel the world copies were made at; 0 before the first build.</summary>
+    public float Density { get; private set; }
+
+    public int PageCount => pages.Count + laterPages.Count;
+
+    /// <summary>Rasterises now if there is nothing yet, or once a changed density has settled.</summary>
+    public void Follow(float density, float realTime)
+    {
+        if (Density <= 0f)
+        {
+            Build(density);
+            return;
+        }
+        var ratio = density / Density;
+        if (ratio <= GrowthToRebuild && ratio >= ShrinkToRebuild)
+        {
+            wantedDensity = 0f;
+            return;
+        }
+        if (MathF.Abs(density - wantedDensity) > density * 0.01f)
+        {
+            wantedDensity = density;
+            wantedSince = realTime;
+            return;
+        }
+        if (realTime - wantedSince >= SecondsToSettle)
+            Build(density);
+    }
+
+    public AtlasEntry World(Sprite sprite)
+    {
+        var slots = Slots(sprite);
+        return slots.Art == null ? default : Entry(slots, slots.Art, 0);
+    }
+
+    /// <summary>The copy to draw an interface picture with, for a size on screen in pixels.</summary>
+    public AtlasEntry Sized(Sprite sprite, float pixelWidth, float pixelHeight)
+    {
+        var slots = Slots(sprite);
+        if (slots.Art is not { } art)
+            return default;
+        var ratio = MathF.Max(pixelWidth / art.Width, pixelHeight / art.Height) / Density;
+        var sizeClass = ratio is >= 0.6f and <= GrowthToRebuild || !float.IsFinite(ratio) || ratio <= 0f
+            ? 0
+            : Math.Clamp((int)MathF.Ceiling(MathF.Log2(ratio)), SpriteSlots.MinClass, SpriteSlots.MaxClass);
+        var entry = Entry(slots, art, sizeClass);
+        return entry.IsDrawable || sizeClass == 0 ? entry : Entry(slots, art, 0);
+    }
+
+    /// <summary>The white patch of the page bound now, else of the first page.</summary>
+    public (uint TextureId, float U, float V) White(uint boundTexture)
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].TextureId == boundTexture)
+                return (boundTexture, pages[i].WhiteU, pages[i].WhiteV);
+        }
+        for (var i = 0; i < laterPages.Count; i++)
+        {
+            if (laterPages[i].TextureId == boundTexture)
+                return (boundTexture, laterPages[i].WhiteU, laterPages[i].WhiteV);
+        }
+        var first = pages[0];
+        return (first.TextureId, first.WhiteU, first.WhiteV);
+    }
+
+    private SpriteSlots Slots(Sprite sprite)
+    {
+        if (bySprite.TryGetValue(sprite, out var slots))
+            return slots;
+        if (sprite.IsComposed)
+            slots = new SpriteSlots(new ComposedArt(sprite, part => Slots(part).Art));
+        // a sprite of a file that was not there at start-up draws as nothing
+        else if (!byPath.TryGetValue(sprite.Path, out slots))
+            slots = new SpriteSlots(null);
+        bySprite[sprite] = slots;
+        return slots;
+    }
+
+    // a copy not made at the last build (a composed sprite, an interface size) is made on first use
+    private AtlasEntry Entry(SpriteSlots slots, ArtSource art, int sizeClass)
+    {
+        if (!slots.TryGet(sizeClass, out var entry))
+        {
+            entry = AddLater(art, Density * MathF.Pow(2f, sizeClass));
+            slots.Set(sizeClass, entry);
+        }
+        return entry;
+    }
+
+    private void Build(float density)
+    {
+        var started = Environment.TickCount64;
+        DisposePages();
+        foreach (var slots in bySprite.Values)
+            slots.Clear();
+        foreach (var slots in byPath.Values)
+            slots.Clear();
+        Density = density;
+        wantedDensity = 0f;
+
+        var all = arts.All;
+        var bitmaps = new SKBitmap[all.Count];
+        var densities = new float[all.Count];
+        Parallel.For(0, all.Count, i =>
+        {
+            densities[i] = Fit(all[i], density, PageSize);
+            bitmaps[i] = all[i].Rasterise(densities[i]);
+        });
+
+        var order = new int[all.Count];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = i;
+        // one folder at a time, tallest first: shelves fill well and a layer's art shares a page
+        Array.Sort(order, (a, b) =>
+        {
+            var group = string.CompareOrdinal(all[a].Group, all[b].Group);
+            return group != 0 ? group : bitmaps[b].Height.CompareTo(bitmaps[a].Height);
+        });
+
+        var placeX = new int[all.Count];
+        var placeY = new int[all.Count];
+        var placePage = new int[all.Count];
+        pages.Add(AtlasPage.Plan(PageSize, PageSize));
+        foreach (var i in order)
+        {
+            if (!pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out placeX[i], out placeY[i]))
+            {
+                pages.Add(AtlasPage.Plan(PageSize, PageSize));
+                pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out placeX[i], out placeY[i]);
+            }
+            placePage[i] = pages.Count - 1;
+        }
+        for (var p = 0; p < pages.Count; p++)
+            pages[p].CreateTexture(cropToUse: p == pages.Count - 1);
+        for (var i = 0; i < all.Count; i++)
+        {
+            var art = all[i];
+            byPath[art.Path].Set(0, pages[placePage[i]].Upload(bitmaps[i], placeX[i], placeY[i], art.Width * densities[i], art.Height * densities[i]));
+            bitmaps[i].Dispose();
+        }
+        log.Info($"Art: {all.Count} pictures at {density:0.###} px per art px on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
+    }
+
+    private AtlasEntry AddLater(ArtSource art, float density)
+    {
+        density = Fit(art, density, LaterPageSize);
+        using var bitmap = art.Rasterise(density);
+        int x = 0, y = 0;
+        AtlasPage? page = null;
+        for (var i = 0; i < laterPages.Count && page == null; i++)
+        {
+            if (laterPages[i].TryReserve(bitmap.Width, bitmap.Height, out x, out y))
+                page = laterPages[i];
+        }
+        if (page == null)
+        {
+            page = AtlasPage.Plan(LaterPageSize, LaterPageSize);
+            if (!page.TryReserve(bitmap.Width, bitmap.Height, out x, out y))
+                return default;
+            page.CreateTexture(cropToUse: false);
+            laterPages.Add(page);
+        }
+        return page.Upload(bitmap, x, y, art.Width * density, art.Height * density);
+    }
+
+    // art too big for a page at this density is made at the largest density that fits
+    private static float Fit(ArtSource art, float density, int pageSide)
+    {
+        var room = pageSide - 8f;
+        return MathF.Min(density, MathF.Min(room / art.Width, room / art.Height));
+    }
+
+    private void DisposePages()
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        foreach (var page in laterPages)
+            page.Dispose();
+        pages.Clear();
+        laterPages.Clear();
+    }
+
+    public void Dispose() => DisposePages();
+}

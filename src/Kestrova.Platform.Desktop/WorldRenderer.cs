@@ -1,0 +1,122 @@
+using System.Numerics;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// Draws the world's sorted draw list through the main camera: each sprite's picture with its pivot on
+/// the object, sized in world units and carried by the object's world matrix (so rotation and mirroring
+/// come for free), repeated to the right for strips; world texts at their objects. Anything wholly
+/// outside the camera's x-range is skipped before it reaches the batch.
+/// </summary>
+internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBatch batch)
+{
+    public const string CutOffName = "_CutOff";
+
+    private float cameraX, cameraY, pixelsPerUnit, halfScreenWidth, halfScreenHeight, left, right;
+
+    public void Draw(Engine engine, Camera camera)
+    {
+        var position = camera.Object.Position;
+        cameraX = position.X;
+        cameraY = position.Y;
+        pixelsPerUnit = camera.PixelsPerUnit;
+        halfScreenWidth = engine.Screen.Width * 0.5f;
+        halfScreenHeight = engine.Screen.Height * 0.5f;
+        left = cameraX - camera.HalfWidth;
+        right = cameraX + camera.HalfWidth;
+
+        engine.DrawList.Rebuild();
+        var items = engine.DrawList.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Sprite != null)
+                DrawSprite(item.Sprite);
+            else if (item.Text != null)
+                DrawText(item.Text);
+        }
+    }
+
+    private void DrawSprite(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite!;
+        uint texture;
+        UvRect uv;
+        if (sprite.IsWhitePatch)
+        {
+            var white = atlas.White(batch.CurrentTexture);
+            texture = white.TextureId;
+            uv = new UvRect(white.U, white.V, white.U, white.V);
+        }
+        else
+        {
+            var entry = atlas.World(sprite);
+            if (!entry.IsDrawable)
+                return;
+            texture = entry.TextureId;
+            uv = entry.Uv;
+        }
+
+        // the picture's corners in the object's own space, world units, y up
+        var width = sprite.WorldWidth;
+        var x0 = -sprite.PivotX / Sprite.PixelsPerUnit;
+        var y0 = sprite.PivotY / Sprite.PixelsPerUnit;
+        var y1 = y0 - sprite.WorldHeight;
+        var cutOff = Math.Clamp(renderer.GetFloat(CutOffName), 0f, 1f);
+        if (cutOff > 0f)
+        {
+            if (cutOff >= 1f)
+                return;
+            y1 = y0 - (sprite.WorldHeight * (1f - cutOff));
+            uv = uv.TopPart(1f - cutOff);
+        }
+
+        var m = renderer.Object.WorldMatrix;
+        var topLeft = Vector2.Transform(new Vector2(x0, y0), m);
+        var bottomLeft = Vector2.Transform(new Vector2(x0, y1), m);
+        var step = new Vector2(m.M11, m.M12) * width;
+        var color = VertexColor.From(renderer.Color);
+        var tiles = Math.Max(1, renderer.TileCount);
+        for (var t = 0; t < tiles; t++)
+        {
+            var tl = topLeft + (step * t);
+            var bl = bottomLeft + (step * t);
+            var tr = tl + step;
+            var br = bl + step;
+            var minX = MathF.Min(MathF.Min(tl.X, bl.X), MathF.Min(tr.X, br.X));
+            var maxX = MathF.Max(MathF.Max(tl.X, bl.X), MathF.Max(tr.X, br.X));
+            if (maxX < left || minX > right)
+                continue;
+            batch.Quad(texture, ToScreen(tl), ToScreen(bl), ToScreen(br), ToScreen(tr), uv, color);
+        }
+    }
+
+    private void DrawText(WorldText text)
+    {
+        var m = text.Object.WorldMatrix;
+        var scale = new Vector2(m.M21, m.M22).Length();
+        var pixelSize = text.Size * (pixelsPerUnit / Sprite.PixelsPerUnit) * scale;
+        if (pixelSize < 1f)
+            return;
+        var anchor = ToScreen(new Vector2(m.M31, m.M32));
+        var width = texts.Width(text, text.Text, false, pixelSize);
+        var minX = text.Align switch
+        {
+            TextAlign.Left => anchor.X,
+            TextAlign.Right => anchor.X - width,
+            _ => anchor.X - (width * 0.5f),
+        };
+        if (minX > halfScreenWidth * 2f || minX + width < 0f)
+            return;
+        var outlineWidth = MathF.Max(1f, pixelSize / 14f);
+        texts.Draw(text, text.Text, false, pixelSize, text.Align, anchor.X, anchor.Y,
+            VertexColor.From(text.Color), VertexColor.From(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A)), outlineWidth);
+    }
+
+    // screen pixels with y down, as the batch takes them
+    private Vector2 ToScreen(Vector2 world) => new(
+        ((world.X - cameraX) * pixelsPerUnit) + halfScreenWidth,
+        halfScreenHeight - ((world.Y - cameraY) * pixelsPerUnit));
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Kestrova.Match;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Audio;
+using Kestrova.Platform.Resources;
+
+namespace Kestrova.Combat;
+
+/// <summary>
+/// A unit drawn by the skeleton runtime: it re-targets every fifth step (staggered by id), picks skeleton
+/// animations by name, and strikes, shoots and sounds from the events inside them.
+/// </summary>
+public sealed class UnitSpine : Unit
+{
+    public const string MuzzleBone = "smokebone";
+
+    public AudioClip?[] sounds = [];
+    public Skeleton? skeletonAnimation;
+    public string[] attackAnimations = [];
+    public string idleAnimation = "idle";
+    public string[] deathAnimations = ["death", "death2", "death3"];
+    public string walkAnimation = "walk";
+    public string shootAnimation = "shoot";
+    public string walkShootAnimation = "walkShoot";
+    public Template? shootParticle, attackParticle;
+    public Unit? enemy, friend;
+    public int c;
+
+    public UnitSpine()
+    {
+        speed = 0.7f;
+        direction = 1;
+    }
+
+    protected override void OnStart()
+    {
+        StartCombatant();
+        skeletonAnimation = Object.GetBehaviourInChildren<Skeleton>();
+        if (skeletonAnimation != null)
+            skeletonAnimation.Event = Event;
+    }
+
+    public string getIdleAnimationName() => string.IsNullOrEmpty(idleAnimation) ? "idle" : idleAnimation;
+
+    public string getAttackAnimationName() =>
+        attackAnimations.Length == 0 ? "attack" : attackAnimations[Random.Range(0, attackAnimations.Length)];
+
+    public string getDeathAnimationName() =>
+        deathAnimations.Length == 0 ? "death" : deathAnimations[Random.Range(0, deathAnimations.Length)];
+
+    public bool isInAttack(string name) =>
+        attackAnimations.Length == 0 ? name == "attack" : Array.IndexOf(attackAnimations, name) >= 0;
+
+    public bool isInShoot(string name) => name == shootAnimation || name == walkShootAnimation;
+
+    public static bool isName(SkeletonBone bone) => bone?.Name == MuzzleBone;
+
+    protected override void OnFixedStep()
+    {
+        var match = game;
+        if (match.isPaused || match.isGameOver)
+            return;
+        if (health > 0f)
+            Decide();
+        skeletonAnimation?.Advance(Clock.FixedDeltaTime);
+    }
+
+    private void Decide()
+    {
+        HealIfSpecial();
+        var current = skeletonAnimation?.CurrentAnimationName ?? "";
+        if (c % 5 == id % 5)
+        {
+            enemy = getClosestEnemy();
+            friend = getClosestFriend();
+        }
+        c++;
+
+        var d = float.PositiveInfinity;
+        if (enemy != null)
+        {
+            var box = enemy.Box;
+            var centre = Box.Center.X;
+            d = MathF.Min(MathF.Abs(box.Max.X - centre), MathF.Abs(box.Min.X - centre));
+        }
+        var melee = d < weaponRange * Game.P2U;
+        var ranged = !melee && d < rangedWeaponRange * Game.P2U;
+        var walk = !melee;
+        if (IsBlockedBy(friend))
+            walk = false;
+
+        string name;
+        bool loop;
+        if (ranged)
+        {
+            name = isInShoot(current) ? current : walk ? walkShootAnimation : shootAnimation;
+            loop = false;
+        }
+        else if (melee)
+        {
+            name = isInAttack(current) ? current : getAttackAnimationName();
+            loop = false;
+        }
+        else if (!walk)
+        {
+            name = getIdleAnimationName();
+            loop = true;
+        }
+        else
+        {
+            name = walkAnimation;
+            loop = true;
+        }
+
+        if (walk && !melee && current != shootAnimation)
+            Walk();
+        if (name != current && skeletonAnimation != null)
+        {
+            skeletonAnimation.SetAnimation(0, name, loop);
+            skeletonAnimation.SetToSetupPose();
+        }
+    }
+
+    private void Event(Skeleton state, int trackIndex, AnimationEvent e)
+    {
+        switch (e.Name)
+        {
+            case "attack":
+                attack();
+                CreateMuzzleEffect(attackParticle);
+                break;
+            case "shoot":
+                rangedAttack();
+                CreateMuzzleEffect(shootParticle);
+                break;
+            case "1": PlaySound(0); break;
+            case "2": PlaySound(1); break;
+            case "3": PlaySound(2); break;
+            case "4": PlaySound(3); break;
+        }
+    }
+
+    private void PlaySound(int index)
+    {
+        if (index < sounds.Length && sounds[index] is { } clip)
+            Audio.PlayOneShot(clip, MainCamera?.Object.Position ?? Vector3.Zero, Game.EFFECT_VOLUME);
+    }
+
+    private void CreateMuzzleEffect(Template? particle)
+    {
+        if (particle == null || skeletonAnimation == null)
+            return;
+        SkeletonBone? muzzle = null;
+        foreach (var bone in skeletonAnimation.Bones)
+        {
+            if (isName(bone))
+            {
+                muzzle = bone;
+                break;
+            }
+        }
+        if (muzzle == null)
+            return;
+        var skeletonObject = skeletonAnimation.Object;
+        var position = skeletonObject.Position;
+        var scale = skeletonObject.LocalScale;
+        var side = team == T_BAD ? -1f : 1f;
+        // the skeleton sits under the mirrored unit with its own scale, so the opponent's side is applied by hand
+        var at = new Vector3(
+            position.X + (side * muzzle.WorldX * scale.X),
+            position.Y + (muzzle.WorldY * scale.Y),
+            0f);
+        Engine.Instantiate(particle, at);
+    }
+
+    public override void damage(float amount)
+    {
+        if (!TakeHit(amount))
+            return;
+        if (aura == null)
+            Log.Info("NO AURA");
+        else
+            HideAura();
+        skeletonAnimation?.SetAnimation(0, getDeathAnimationName(), false);
+        Die();
+        PayReward(1.5f, showZero: false);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Kestrova.Combat;
+using Kestrova.Content.Scenery;
+using Kestrova.Content.Tuning;
+using Kestrova.Match;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Physics;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Content.Scenes;
+
+/// <summary>Builds a side's base: building, extension pieces, flag, turret slots with their markers, health bar.</summary>
+internal static class BaseBuilder
+{
+    private const float Px = 1f / Sprite.PixelsPerUnit;
+
+    public static Base Build(Engine engine, int team)
+    {
+        var facing = team == Unit.T_GOOD ? 1f : -1f;
+        var root = engine.CreateObject(team == Unit.T_GOOD ? "Base Friendly" : "Base Enemy");
+        root.LocalPosition = new Vector3(BaseLayout.PlayerX * facing, Game.GROUND_LEVEL, 0f);
+        root.LocalScale = new Vector3(facing, 1f, 1f);
+
+        var home = root.AddBehaviour<Base>();
+        home.team = team;
+        var collider = root.AddBehaviour<BoxCollider>();
+        collider.Size = BaseLayout.BodySize * Px;
+        collider.Offset = new Vector2(0f, BaseLayout.BodySize.Y * 0.5f * Px);
+        root.AddBehaviour<PhysicsBody>();
+
+        for (var age = 0; age < 5; age++)
+        {
+            home.baseAgeSprites[age] = engine.Resources.Picture("Bases/base_" + age);
+            home.extenders1[age] = engine.Resources.Picture("Bases/ext1_" + age);
+            home.extenders2[age] = engine.Resources.Picture("Bases/ext2_" + age);
+            home.extenders3[age] = engine.Resources.Picture("Bases/ext3_" + age);
+        }
+        // the tower behind the keep clips itself to what the keep leaves open, so it may draw over it
+        home.baseObject = Picture(engine, root, "Base Picture", home.baseAgeSprites[0], 0);
+        home.extend1 = Picture(engine, root, "Extension 1", home.extenders1[0], 1);
+        home.extend2 = Picture(engine, root, "Extension 2", home.extenders2[0], 2);
+        home.extend3 = Picture(engine, root, "Extension 3", home.extenders3[0], 3);
+        BuildFlag(engine, root, team);
+
+        home.buildSpots = new SceneObject[4];
+        home.sellSpots = new SceneObject[4];
+        var build = engine.Resources.Picture("Bases/build_marker");
+        var sell = engine.Resources.Picture("Bases/sell_marker");
+        for (var k = 0; k < 4; k++)
+        {
+            home.buildSpots[k] = Marker(engine, root, "Build Spot " + k, build, BaseLayout.Slots[k]);
+            home.sellSpots[k] = Marker(engine, root, "Sell Spot " + k, sell, BaseLayout.Slots[k]);
+        }
+        home.healthBar = BuildHealthBar(engine, root, team);
+        return home;
+    }
+
+    private static SceneObject Picture(Engine engine, SceneObject root, string name, Sprite? sprite, int order)
+    {
+        var piece = engine.CreateObject(name, root);
+        var renderer = piece.AddBehaviour<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Layer = DrawingLayers.Base;
+        renderer.Order = order;
+        return piece;
+    }
+
+    private static void BuildFlag(Engine engine, SceneObject root, int team)
+    {
+        var flag = engine.CreateObject("Flag", root);
+        flag.LocalPosition = new Vector3(BaseLayout.FlagPoint[0] * Px, 0f);
+        var renderer = flag.AddBehaviour<SpriteRenderer>();
+        renderer.Sprite = engine.Resources.Picture("Bases/flag_0");
+        renderer.Layer = DrawingLayers.Base;
+        renderer.Order = 5;
+        renderer.Color = TeamColors.Of(team);
+        flag.AddBehaviour<BaseFlag>();
+    }
+
+    // A slot is the ledge point itself (a turret stands on it); its marker floats just above.
+    private static SceneObject Marker(Engine engine, SceneObject root, string name, Sprite? sprite, Vector2 slot)
+    {
+        var spot = engine.CreateObject(name, root);
+        spot.LocalPosition = new Vector3(slot * Px, 0f);
+        var picture = engine.CreateObject(name + " Marker", spot);
+        picture.LocalPosition = new Vector3(0f, BaseLayout.MarkerLift * Px, 0f);
+        var renderer = picture.AddBehaviour<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Layer = DrawingLayers.WorldUi;
+        picture.AddBehaviour<MarkerPulse>();
+        return spot;
+    }
+
+    private static SceneObject BuildHealthBar(Engine engine, SceneObject root, int team)
+    {
+        var holder = engine.CreateObject("Health Bar", root);
+        holder.LocalPosition = new Vector3(BaseLayout.HealthBar * Px, 0f);
+        // the base eases the fill's scale towards health / maximum × 1.2, so the frame is 1.2 wide too
+        var frame = engine.CreateObject("Health Bar Frame", holder);
+        frame.LocalScale = new Vector3(1.2f, 1f, 1f);
+        var back = frame.AddBehaviour<SpriteRenderer>();
+        back.Sprite = engine.Resources.Picture("Bases/healthbar_back");
+        back.Layer = DrawingLayers.WorldUi;
+        var fill = engine.CreateObject("Health Bar Fill", holder);
+        fill.LocalPosition = new Vector3(2.4f * Px, 0f, 0f);
+        var bar = fill.AddBehaviour<SpriteRenderer>();
+        bar.Sprite = engine.Resources.Picture("Bases/healthbar_fill");
+        bar.Layer = DrawingLayers.WorldUi;
+        bar.Order = 1;
+        bar.Color = team == Unit.T_GOOD ? Color.FromHex("#5ee05a") : Color.FromHex("#ff6a4d");
+        fill.LocalScale = new Vector3(1.2f, 1f, 1f);
+        return fill;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Kestrova.Hud;
+using Kestrova.Match;
+using Kestrova.Platform.Audio;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Ui;
+using Kestrova.Progress;
+
+namespace Kestrova.Content.Scenes;
+
+/// <summary>
+/// Lays out the match's command HUD on a 1280×720 canvas: the top bar (counters, production display,
+/// special button, pause), the tip line, the general's panel and the achievement pop-down; the menus are
+/// in <see cref="HudMenusBuilder"/>.
+/// </summary>
+internal static class HudBuilder
+{
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static CanvasHud Build(Engine engine, Game game)
+    {
+        var ui = new UiBuilder(engine);
+        var root = engine.CreateObject("Command HUD");
+        root.AddBehaviour<Canvas>();
+        root.AddBehaviour<UiElement>().Place(Centre, Vector2.Zero, new Vector2(1280f, 720f));
+        var hud = root.AddBehaviour<CanvasHud>();
+
+        var bar = ui.Group(root, "Top Of HUD", Top, Vector2.Zero, new Vector2(1280f, 110f));
+        hud.topOfHud = bar.Object;
+        var strip = ui.Fill(bar.Object, "Top Bar", UiBuilder.Panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(4000f, 104f));
+        strip.Pivot = Top;
+        BuildCounters(ui, hud, bar.Object);
+        BuildProduction(ui, hud, bar.Object);
+        BuildSpecialAndPause(ui, hud, bar.Object);
+
+        hud.tipText = ui.Text(root, "Tip", "", 30f, UiBuilder.Light, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f));
+
+        BuildGeneralPanel(ui, hud, root);
+        BuildAchievementPopDown(ui, game, root);
+        HudMenusBuilder.Build(ui, hud, game, root);
+        return hud;
+    }
+
+    private static void BuildCounters(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    {
+        ui.Image(bar, "Coin Icon", "Hud/coin", TopLeft, new Vector2(22f, -12f), new Vector2(40f, 40f), TopLeft);
+        hud.coinsText = ui.Text(bar, "Coins", "175", 30f, UiBuilder.Gold, TopLeft, new Vector2(72f, -14f), new Vector2(200f, 40f), TextAlign.Left);
+        hud.coinsText.Pivot = TopLeft;
+        ui.Image(bar, "Exp Icon", "Hud/exp", TopLeft, new Vector2(22f, -56f), new Vector2(40f, 40f), TopLeft);
+        hud.expText = ui.Text(bar, "Experience", "0", 30f, UiBuilder.Violet, TopLeft, new Vector2(72f, -58f), new Vector2(200f, 40f), TextAlign.Left);
+        hud.expText.Pivot = TopLeft;
+    }
+
+    private static void BuildProduction(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    {
+        var panel = ui.Group(bar, "Production", TopLeft, new Vector2(260f, -10f), new Vector2(300f, 88f));
+        panel.Pivot = TopLeft;
+        hud.buildText = ui.Text(panel.Object, "Build Text", "", 20f, UiBuilder.Light, TopLeft, new Vector2(0f, 0f), new Vector2(300f, 26f), TextAlign.Left);
+        hud.buildText.Pivot = TopLeft;
+        var track = ui.Image(panel.Object, "Progress", "Hud/progress_back", TopLeft, new Vector2(0f, -30f), new Vector2(270f, 16f), TopLeft);
+        hud.fill = ui.Image(track.Object, "Fill", "Hud/progress_fill", new Vector2(0f, 0.5f), new Vector2(2f, 0f), new Vector2(266f, 11f), new Vector2(0f, 0.5f));
+        hud.fill.Object.LocalScale = new Vector3(0f, 1f, 1f);
+        hud.box = ui.Art("Hud/queue_box");
+        hud.queueSprites = new UiImage[5];
+        for (var i = 0; i < 5; i++)
+        {
+            hud.queueSprites[i] = ui.Image(panel.Object, "Queue " + i, "Hud/queue_box", TopLeft, new Vector2(i * 54f, -52f), new Vector2(46f, 46f), TopLeft);
+            hud.queueSprites[i].PreserveAspect = true;
+        }
+    }
+
+    private static void BuildSpecialAndPause(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    {
+        hud.specialButtonImage = ui.Image(bar, "Special", "Hud/special_0", TopRight, new Vector2(-96f, -8f), new Vector2(90f, 90f), TopRight);
+        ui.Button(hud.specialButtonImage, hud.specialButton);
+        hud.specialCooldown = ui.Image(hud.specialButtonImage.Object, "Special Cooldown", "Hud/cooldown", Centre, Vector2.Zero, new Vector2(90f, 90f));
+        hud.specialCooldown.Enabled = false;
+        var pause = ui.Image(bar, "Pause", "Hud/pause", TopRight, new Vector2(-16f, -16f), new Vector2(58f, 58f), TopRight);
+        ui.Button(pause, hud.settings);
+    }
+
+    private static void BuildGeneralPanel(UiBuilder ui, CanvasHud hud, SceneObject root)
+    {
+        var panel = ui.Image(root, "General Message", "Hud/general_panel", Top, new Vector2(0f, -126f), new Vector2(560f, 150f), Top);
+        ui.Image(panel.Object, "EnemyProfile", null, TopLeft, new Vector2(14f, -14f), new Vector2(116f, 122f), TopLeft).PreserveAspect = true;
+        var text = ui.Text(panel.Object, "Message", "", 22f, UiBuilder.Light, TopLeft, new Vector2(150f, -20f), new Vector2(390f, 110f), TextAlign.Left, bold: false);
+        text.Pivot = TopLeft;
+        hud.generalMessage = panel.Object;
+    }
+
+    private static void BuildAchievementPopDown(UiBuilder ui, Game game, SceneObject root)
+    {
+        var panel = ui.Image(root, "Achievement Pop-down", "Hud/achievement_panel", Top, new Vector2(0f, -126f), new Vector2(420f, 84f), Top);
+        var text = ui.Text(panel.Object, "Achievement Name", "", 22f, UiBuilder.Gold, new Vector2(0f, 0.5f), new Vector2(92f, 0f), new Vector2(310f, 60f), TextAlign.Left);
+        text.Pivot = new Vector2(0f, 0.5f);
+        var sound = panel.Object.AddBehaviour<SoundPlayer>();
+        sound.Clip = panel.Engine.Resources.Load<AudioClip>("Sounds/achievement");
+        game.achievementPopdown = panel;
+    }
+
+    /// <summary>The three sound buttons of the pause menu; each stands for the setting it shows.</summary>
+    public static void BuildSoundButtons(UiBuilder ui, Game game, SceneObject menu)
+    {
+        var at = new Vector2(0f, -250f);
+        var size = new Vector2(72f, 72f);
+        var on = ui.Image(menu, "Sound On", "Hud/sound_on", Centre, at, size);
+        ui.Button(on, () => game.toggleSound(GameState.V_ON));
+        var musicOff = ui.Image(menu, "Music Off", "Hud/music_off", Centre, at, size);
+        ui.Button(musicOff, () => game.toggleSound(GameState.V_NO_MUSIC));
+        var off = ui.Image(menu, "Sound Off", "Hud/sound_off", Centre, at, size);
+        ui.Button(off, () => game.toggleSound(GameState.V_OFF));
+        game.soundOnButton = on.Object;
+        game.musicOffButton = musicOff.Object;
+        game.soundOffButton = off.Object;
+    }
+}

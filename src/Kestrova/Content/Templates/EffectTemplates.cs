@@ -1,0 +1,68 @@
+using System.Numerics;
+using Kestrova.Effects;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Content.Templates;
+
+/// <summary>Blood, muzzle smoke and glints, the healing aura and the "+N" reward pop-up.</summary>
+public static class EffectTemplates
+{
+    public static void Register(ResourceLoader resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        resources.AddTemplate("Particles/Part2", BuildBlood);
+        resources.AddTemplate("Coin", BuildCoin);
+        resources.AddTemplate("Aura", BuildAura);
+        resources.AddTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
+        resources.AddTemplate("Effects/CannonSmoke", root => BuildPuff(root, "Effects/smoke", 1.2f, new Vector3(0.2f, 0.45f, 0f), 0.8f, 1.01f));
+        resources.AddTemplate("Effects/LaserGlint", root => BuildPuff(root, "Effects/glint", 0.9f, Vector3.Zero, 3.5f, 0.96f));
+    }
+
+    private static void BuildBlood(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Layer = DrawingLayers.Blood;
+        var frames = new Sprite[4];
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] = root.Engine.Resources.Picture("Effects/blood_" + i)!;
+        picture.Sprite = frames[0];
+        var player = root.AddBehaviour<AnimationPlayer>();
+        player.AddState(AnimationState.Frames("Blood", picture, frames, 10f, loop: true));
+        var blood = root.AddBehaviour<Blood>();
+        blood.alphaDecay = 1.6f;
+        blood.scaleOffset = 80f;
+    }
+
+    private static void BuildCoin(SceneObject root)
+    {
+        var text = root.AddBehaviour<WorldText>();
+        text.Size = 20f;
+        text.Color = Color.FromHex("#ffd34d");
+        text.OutlineColor = Color.FromHex("#4a3000");
+        root.AddBehaviour<CoinFadeAway>();
+    }
+
+    private static void BuildAura(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/aura");
+        picture.Layer = DrawingLayers.Units;
+        picture.Order = -1;
+    }
+
+    private static void BuildPuff(SceneObject root, string art, float scale, Vector3 drift, float fadeOut, float grow)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture(art);
+        picture.Layer = DrawingLayers.Effects;
+        root.LocalScale = new Vector3(scale);
+        var smoke = root.AddBehaviour<ClassicSmoke>();
+        smoke.vel = drift;
+        smoke.fadeOut = fadeOut;
+        smoke.scaleChange = grow;
+        smoke.rot = 0.6f;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Kestrova.Combat;
+using Kestrova.Content.Tuning;
+using Kestrova.Content.Units;
+using Kestrova.Match;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Audio;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Physics;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Content.Templates;
+
+/// <summary>
+/// The sixteen unit templates: a combatant with its tuning row's values, a collider round its body and a
+/// rig on a child "Body" object, driven by the animation player or the skeleton runtime.
+/// </summary>
+public static class UnitTemplates
+{
+    public static void Register(ResourceLoader resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        for (var type = 0; type < 16; type++)
+        {
+            var stats = UnitTuning.Rows[type];
+            resources.AddTemplate(UnitTable.TemplatePaths[type], root => Build(root, stats));
+        }
+    }
+
+    private static void Build(SceneObject root, UnitStats stats)
+    {
+        var art = UnitRigs.ForType(stats.Type);
+        var resources = root.Engine.Resources;
+        var unit = art.Skeleton ? root.AddBehaviour(SkeletonUnit(art, stats, resources)) : root.AddBehaviour<Unit>();
+        unit.health = stats.Health;
+        unit.weaponDamage = stats.MeleeDamage;
+        unit.rangedWeaponDamage = stats.RangedDamage;
+        unit.weaponRange = stats.MeleeRange;
+        unit.rangedWeaponRange = stats.RangedRange;
+        unit.speed = stats.Speed;
+        unit.cost = stats.Cost;
+        unit.reward = stats.Cost;
+        unit.buildTime = stats.BuildTime;
+        unit.hitClip = resources.Load<AudioClip>(stats.HitClip);
+        if (!art.Skeleton)
+        {
+            unit.attackClip = Clip(resources, stats, 0);
+            unit.shootClip = Clip(resources, stats, 1);
+            unit.extraClip1 = Clip(resources, stats, 2);
+        }
+
+        var box = root.AddBehaviour<BoxCollider>();
+        box.Size = new Vector2(art.BodyWidth, art.BodyHeight) / Sprite.PixelsPerUnit;
+        box.Offset = new Vector2(0f, art.BodyHeight * 0.5f / Sprite.PixelsPerUnit);
+        root.AddBehaviour<PhysicsBody>();
+
+        var body = root.IsPrototype ? null : root.Engine.CreateObject("Body", root);
+        if (body == null)
+            return;
+        var rig = body.AddBehaviour<RigBody>();
+        rig.Build(art.Rig, DrawingLayers.Units, 0);
+        body.AddBehaviour<TeamTint>();
+        if (art.Skeleton)
+        {
+            body.AddBehaviour<Skeleton>();
+        }
+        else
+        {
+            var player = body.AddBehaviour<AnimationPlayer>();
+            RigStates.AddTo(player, rig);
+            body.AddBehaviour<AttackTrigger>();
+            player.Play("Walk");
+        }
+    }
+
+    private static UnitSpine SkeletonUnit(UnitRig art, UnitStats stats, ResourceLoader resources)
+    {
+        var unit = new UnitSpine
+        {
+            sounds = new AudioClip?[stats.Sounds.Length],
+            attackAnimations = AttackNames(art.Rig),
+            shootParticle = stats.ShootEffect == null ? null : resources.Load<Template>(stats.ShootEffect),
+        };
+        for (var i = 0; i < stats.Sounds.Length; i++)
+            unit.sounds[i] = resources.Load<AudioClip>(stats.Sounds[i]);
+        return unit;
+    }
+
+    private static string[] AttackNames(RigDefinition rig)
+    {
+        var names = new List<string>();
+        foreach (var name in rig.Animations.Keys)
+        {
+            if (name.StartsWith("attack", StringComparison.Ordinal))
+                names.Add(name);
+        }
+        names.Sort(StringComparer.Ordinal);
+        return [.. names];
+    }
+
+    private static AudioClip? Clip(ResourceLoader resources, UnitStats stats, int index) =>
+        index < stats.Sounds.Length ? resources.Load<AudioClip>(stats.Sounds[index]) : null;
+}

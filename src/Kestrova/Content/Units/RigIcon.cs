@@ -1,0 +1,49 @@
+using System.Numerics;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Resources;
+
+namespace Kestrova.Content.Units;
+
+/// <summary>A unit's picture for buttons and the queue: its own rig in the standing pose, composed into one sprite.</summary>
+public static class RigIcon
+{
+    public static Sprite Create(string name, RigDefinition rig, ResourceLoader resources, Color teamTint)
+    {
+        ArgumentNullException.ThrowIfNull(rig);
+        ArgumentNullException.ThrowIfNull(resources);
+        var pose = new RigPose(rig);
+        var standing = rig.Animations.TryGetValue("Idle", out var idle) ? idle : rig.Animations.GetValueOrDefault("idle");
+        if (standing != null)
+            pose.Apply(standing, 0f);
+
+        var pictures = new List<(Sprite Sprite, Matrix3x2 ToRig, Color Tint)>();
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var part in rig.Parts)
+        {
+            if (resources.Load<Sprite>(part.Sprite) is not { } sprite)
+                continue;
+            // the part's pixels (y down, from its top-left) into rig space (y up)
+            var fromArt = new Matrix3x2(1f, 0f, 0f, -1f, -sprite.PivotX, sprite.PivotY);
+            var toRig = fromArt * pose.PartMatrix(part, rig.IndexOfBone(part.Bone));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(sprite.Width, 0f), new(0f, sprite.Height), new(sprite.Width, sprite.Height)])
+            {
+                var p = Vector2.Transform(corner, toRig);
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+            pictures.Add((sprite, toRig, part.TeamTint ? teamTint : Color.White));
+        }
+        if (pictures.Count == 0)
+            return Sprite.Compose(name, [], 1f, 1f, 0.5f, 0.5f);
+
+        // rig space into the icon's pixels (y down, from its top-left)
+        var toIcon = new Matrix3x2(1f, 0f, 0f, -1f, -min.X, max.Y);
+        var parts = new SpritePart[pictures.Count];
+        for (var i = 0; i < parts.Length; i++)
+            parts[i] = new SpritePart(pictures[i].Sprite, pictures[i].ToRig * toIcon, pictures[i].Tint);
+        var size = max - min;
+        return Sprite.Compose(name, parts, size.X, size.Y, -min.X, max.Y);
+    }
+}

@@ -1,0 +1,198 @@
+using Kestrova.Platform.Animation;
+
+namespace Kestrova.Content.Units.Rigs;
+
+/// <summary>
+/// A future blaster gunner: white armour, a sensor helmet, a glowing power cell on the back; the team
+/// colour is on the shoulder pad and chest plate. Shoots from the shoulder, rams the blaster up close.
+/// </summary>
+public static class FutureRangedRig
+{
+    private const string Art = "Units/FutureRanged/";
+
+    public static UnitRig Create() => new(Build(), BodyWidth: 20, BodyHeight: 64, Skeleton: true);
+
+    private static RigDefinition Build()
+    {
+        var rig = new RigDefinition()
+            .Bone("root", null, 0, 0)
+            .Bone("hip", "root", 0, 27)
+            .Bone("thighBack", "hip", -1.5f, 0, 16.06f)
+            .Bone("shinBack", "thighBack", 0, -12.5f, -44.54f)
+            .Bone("footBack", "shinBack", 0, -12.5f, 28.47f)
+            .Bone("thigh", "hip", 1.5f, 0, 28.47f)
+            .Bone("shin", "thigh", 0, -12.5f, -44.54f)
+            .Bone("foot", "shin", 0, -12.5f, 16.06f)
+            .Bone("torso", "hip", 0, 0, -3)
+            .Bone("head", "torso", 0.5f, 21)
+            .Bone("upperArmBack", "torso", -1.5f, 17.5f, 63.49f)
+            .Bone("foreArmBack", "upperArmBack", 0, -11, 12.32f)
+            .Bone("upperArm", "torso", 0.5f, 17.5f, -27.08f)
+            .Bone("foreArm", "upperArm", 0, -11, 107.35f)
+            .Bone("weapon", "torso", 5, 10, 5)
+            .Bone("smokebone", "weapon", 30, 1)
+            .Part("upperArmBack", Art + "upperArmBack")
+            .Part("foreArmBack", Art + "foreArmBack")
+            .Part("thighBack", Art + "thighBack")
+            .Part("shinBack", Art + "shinBack")
+            .Part("footBack", Art + "bootBack")
+            .Part("thigh", Art + "thigh")
+            .Part("shin", Art + "shin")
+            .Part("foot", Art + "boot")
+            .Part("torso", Art + "cell", -8, 18)
+            .Part("torso", Art + "torso")
+            .Part("torso", Art + "chest", 2, 13, teamTint: true)
+            .Part("head", Art + "head")
+            .Part("weapon", Art + "blaster")
+            .Part("upperArm", Art + "upperArm")
+            .Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true)
+            .Part("foreArm", Art + "foreArm");
+        rig.Animation(Walk());
+        rig.Animation(Idle());
+        rig.Animation(Shoot());
+        rig.Animation(WalkShoot());
+        rig.Animation(Attack());
+        rig.Animation(Death());
+        rig.Animation(Death2());
+        rig.Animation(Death3());
+        return rig;
+    }
+
+    private static RigAnimation Walk() => new RigAnimation("walk", 1, loop: true)
+        .Translate("hip", (0, 0, -1.2f), (0.125f, 0, 0), (0.25f, 0, 1.2f), (0.375f, 0, 0), (0.5f, 0, -1.2f), (0.625f, 0, 0), (0.75f, 0, 1.2f), (0.875f, 0, 0), (1, 0, -1.2f))
+        .Rotate("thighBack", (0, -4.3f), (0.125f, 11.6f), (0.25f, 28), (0.375f, 37.2f), (0.5f, 25.9f), (0.625f, 15.9f), (0.75f, 1.6f), (0.875f, 1.5f), (1, -4.3f))
+        .Rotate("shinBack", (0, -7.3f), (0.125f, -31), (0.25f, -34.7f), (0.375f, -25.2f), (0.5f, 3.3f), (0.625f, 5.1f), (0.75f, 16.3f), (0.875f, -0.6f), (1, -7.3f))
+        .Rotate("footBack", (0, 11.6f), (0.125f, 3.3f), (0.25f, 6.7f), (0.375f, 4.1f), (0.5f, -29.2f), (0.625f, -21), (0.75f, -17.9f), (0.875f, -0.9f), (1, 11.6f))
+        .Rotate("thigh", (0, 11.6f), (0.125f, -0.9f), (0.25f, -17.9f), (0.375f, -21), (0.5f, -29.2f), (0.625f, -11.9f), (0.75f, 6.7f), (0.875f, 19.3f), (1, 11.6f))
+        .Rotate("shin", (0, -7.3f), (0.125f, -0.6f), (0.25f, 16.3f), (0.375f, 5.1f), (0.5f, 3.3f), (0.625f, -25.2f), (0.75f, -34.7f), (0.875f, -31), (1, -7.3f))
+        .Rotate("foot", (0, -4.3f), (0.125f, 1.5f), (0.25f, 1.6f), (0.375f, 15.9f), (0.5f, 25.9f), (0.625f, 21.2f), (0.75f, 28), (0.875f, 27.6f), (1, -4.3f))
+        .Rotate("torso", (0, 0), (0.125f, -1), (0.25f, 0), (0.375f, 1), (0.5f, 0), (0.625f, -1), (0.75f, 0), (0.875f, 1), (1, 0))
+        .Rotate("head", (0, 0), (0.125f, 1.5f), (0.25f, 0), (0.375f, -1.5f), (0.5f, 0), (0.625f, 1.5f), (0.75f, 0), (0.875f, -1.5f), (1, 0))
+        .Rotate("upperArmBack", (0, 0), (0.125f, -0.8f), (0.25f, 0), (0.375f, 0.9f), (0.5f, 0), (0.625f, -0.8f), (0.75f, 0), (0.875f, 0.9f), (1, 0))
+        .Rotate("foreArmBack", (0, 0), (0.125f, 2.6f), (0.25f, 0), (0.375f, -2.8f), (0.5f, 0), (0.625f, 2.6f), (0.75f, 0), (0.875f, -2.8f), (1, 0))
+        .Rotate("upperArm", (0, 0), (0.125f, -1), (0.25f, 0), (0.375f, 1.1f), (0.5f, 0), (0.625f, -1), (0.75f, 0), (0.875f, 1.1f), (1, 0))
+        .Rotate("foreArm", (0, 0), (0.125f, 3.3f), (0.25f, 0), (0.375f, -3.4f), (0.5f, 0), (0.625f, 3.3f), (0.75f, 0), (0.875f, -3.4f), (1, 0))
+        .Translate("weapon", (0, 0, 0), (0.125f, 0, 0.5f), (0.25f, 0, 0), (0.375f, 0, -0.5f), (0.5f, 0, 0), (0.625f, 0, 0.5f), (0.75f, 0, 0), (0.875f, 0, -0.5f), (1, 0, 0))
+        .Rotate("weapon", (0, 0), (0.125f, -1.5f), (0.25f, 0), (0.375f, 1.5f), (0.5f, 0), (0.625f, -1.5f), (0.75f, 0), (0.875f, 1.5f), (1, 0));
+
+    private static RigAnimation Idle() => new RigAnimation("idle", 1.6f, loop: true)
+        .Translate("hip", (0, 0, 0), (0.8f, 0, -0.7f), (1.6f, 0, 0))
+        .Rotate("thighBack", (0, 0), (0.8f, 3.7f), (1.6f, 0))
+        .Rotate("shinBack", (0, 0), (0.8f, -7.8f), (1.6f, 0))
+        .Rotate("footBack", (0, 0), (0.8f, 4.1f), (1.6f, 0))
+        .Rotate("thigh", (0, 0), (0.8f, 4.1f), (1.6f, 0))
+        .Rotate("shin", (0, 0), (0.8f, -7.8f), (1.6f, 0))
+        .Rotate("foot", (0, 0), (0.8f, 3.7f), (1.6f, 0))
+        .Rotate("torso", (0, 0), (0.8f, -1.5f), (1.6f, 0))
+        .Rotate("head", (0, 0), (0.8f, 2), (1.6f, 0))
+        .Rotate("upperArmBack", (0, 0), (0.8f, 0.7f), (1.6f, 0))
+        .Rotate("foreArmBack", (0, 0), (0.8f, -2.2f), (1.6f, 0))
+        .Rotate("upperArm", (0, 0), (0.8f, 1.3f), (1.6f, 0))
+        .Rotate("foreArm", (0, 0), (0.8f, -4.1f), (1.6f, 0))
+        .Translate("weapon", (0, 0, 0), (0.8f, 0, -0.6f), (1.6f, 0, 0))
+        .Rotate("weapon", (0, 0), (0.8f, 2), (1.6f, 0));
+
+    private static RigAnimation Shoot() => new RigAnimation("shoot", 1, loop: false)
+        .Rotate("torso", (0, 0), (0.22f, -1), (0.32f, -1), (0.37f, 3), (0.6f, -1), (1, 0))
+        .Rotate("head", (0, -2), (0.22f, -6), (0.32f, -6), (0.37f, -2), (0.6f, -6), (1, -2))
+        .Rotate("upperArmBack", (0, 5.3f), (0.22f, 16.3f), (0.32f, 16.3f), (0.37f, 5.4f), (0.6f, 16.3f), (1, 5.3f))
+        .Rotate("foreArmBack", (0, -4.6f), (0.22f, -4.8f), (0.32f, -4.8f), (0.37f, 31.1f), (0.6f, -4.8f), (1, -4.6f))
+        .Rotate("upperArm", (0, 2), (0.22f, 19.7f), (0.32f, 19.7f), (0.37f, 9.8f), (0.6f, 19.7f), (1, 2))
+        .Rotate("foreArm", (0, 16.2f), (0.22f, 22.8f), (0.32f, 22.8f), (0.37f, 33.6f), (0.6f, 22.8f), (1, 16.2f))
+        .Translate("weapon", (0, 1, 3), (0.22f, 2.5f, 6), (0.32f, 2.5f, 6), (0.37f, 0, 6.5f), (0.6f, 2.5f, 6), (1, 1, 3))
+        .Rotate("weapon", (0, -9), (0.22f, -5), (0.32f, -5), (0.37f, 3), (0.6f, -5), (1, -9))
+        .Event(0.32f, "2")
+        .Event(0.32f, "shoot");
+
+    private static RigAnimation WalkShoot() => new RigAnimation("walkShoot", 1, loop: true)
+        .Translate("hip", (0, 0, -1.2f), (0.125f, 0, 0), (0.22f, 0, 1.1f), (0.25f, 0, 1.2f), (0.32f, 0, 0.8f), (0.37f, 0, 0.1f), (0.375f, 0, 0), (0.5f, 0, -1.2f), (0.6f, 0, -0.4f), (0.625f, 0, 0), (0.75f, 0, 1.2f), (0.875f, 0, 0), (1, 0, -1.2f))
+        .Rotate("thighBack", (0, -4.3f), (0.125f, 11.6f), (0.22f, 24.3f), (0.25f, 28), (0.32f, 34.8f), (0.37f, 37.1f), (0.375f, 37.2f), (0.5f, 25.9f), (0.6f, 19.1f), (0.625f, 15.9f), (0.75f, 1.6f), (0.875f, 1.5f), (1, -4.3f))
+        .Rotate("shinBack", (0, -7.3f), (0.125f, -31), (0.22f, -35.1f), (0.25f, -34.7f), (0.32f, -31), (0.37f, -25.9f), (0.375f, -25.2f), (0.5f, 3.3f), (0.6f, 2.5f), (0.625f, 5.1f), (0.75f, 16.3f), (0.875f, -0.6f), (1, -7.3f))
+        .Rotate("footBack", (0, 11.6f), (0.125f, 3.3f), (0.22f, 4.9f), (0.25f, 6.7f), (0.32f, 8.5f), (0.37f, 4.8f), (0.375f, 4.1f), (0.5f, -29.2f), (0.6f, -21.6f), (0.625f, -21), (0.75f, -17.9f), (0.875f, -0.9f), (1, 11.6f))
+        .Rotate("thigh", (0, 11.6f), (0.125f, -0.9f), (0.22f, -14.8f), (0.25f, -17.9f), (0.32f, -20.6f), (0.37f, -21), (0.375f, -21), (0.5f, -29.2f), (0.6f, -15.4f), (0.625f, -11.9f), (0.75f, 6.7f), (0.875f, 19.3f), (1, 11.6f))
+        .Rotate("shin", (0, -7.3f), (0.125f, -0.6f), (0.22f, 14.1f), (0.25f, 16.3f), (0.32f, 12.3f), (0.37f, 5.8f), (0.375f, 5.1f), (0.5f, 3.3f), (0.6f, -21.6f), (0.625f, -25.2f), (0.75f, -34.7f), (0.875f, -31), (1, -7.3f))
+        .Rotate("foot", (0, -4.3f), (0.125f, 1.5f), (0.22f, 0.7f), (0.25f, 1.6f), (0.32f, 8.4f), (0.37f, 15.2f), (0.375f, 15.9f), (0.5f, 25.9f), (0.6f, 21.8f), (0.625f, 21.2f), (0.75f, 28), (0.875f, 27.6f), (1, -4.3f))
+        .Rotate("torso", (0, 0), (0.125f, -1.6f), (0.22f, -1.4f), (0.25f, -1), (0.32f, -0.2f), (0.37f, 4), (0.375f, 4), (0.5f, 0.6f), (0.6f, -2), (0.625f, -2), (0.75f, -0.7f), (0.875f, 0.8f), (1, 0))
+        .Rotate("head", (0, -2), (0.125f, -4.4f), (0.22f, -6), (0.32f, -6), (0.37f, -2), (0.375f, -2), (0.5f, -4.4f), (0.6f, -6), (0.625f, -6), (0.75f, -4.7f), (0.875f, -2.9f), (1, -2))
+        .Rotate("upperArmBack", (0, 5.3f), (0.125f, 12), (0.22f, 16.3f), (0.32f, 16.3f), (0.37f, 5.4f), (0.375f, 5.4f), (0.5f, 18.5f), (0.6f, 16.3f), (0.625f, 16.1f), (0.75f, 12.9f), (0.875f, 7.9f), (1, 5.3f))
+        .Rotate("foreArmBack", (0, -4.6f), (0.125f, -4.7f), (0.22f, -4.8f), (0.32f, -4.8f), (0.37f, 31.1f), (0.375f, 31.1f), (0.5f, -4.5f), (0.6f, -4.8f), (0.625f, -4.8f), (0.75f, -4.7f), (0.875f, -4.6f), (1, -4.6f))
+        .Rotate("upperArm", (0, 2), (0.125f, 11.7f), (0.22f, 19.7f), (0.32f, 19.7f), (0.37f, 9.8f), (0.375f, 9.8f), (0.5f, 15.9f), (0.6f, 19.7f), (0.625f, 19.5f), (0.75f, 13.3f), (0.875f, 5.4f), (1, 2))
+        .Rotate("foreArm", (0, 16.2f), (0.125f, 21), (0.22f, 22.8f), (0.32f, 22.8f), (0.37f, 33.6f), (0.375f, 33.6f), (0.5f, 27.2f), (0.6f, 22.8f), (0.625f, 22.7f), (0.75f, 21.5f), (0.875f, 18.4f), (1, 16.2f))
+        .Translate("weapon", (0, 1, 3), (0.125f, 1.9f, 4.8f), (0.22f, 2.5f, 6), (0.32f, 2.5f, 6), (0.37f, 0, 6.5f), (0.375f, 0, 6.5f), (0.5f, 1.5f, 6.2f), (0.6f, 2.5f, 6), (0.625f, 2.5f, 6), (0.75f, 2, 5.1f), (0.875f, 1.3f, 3.7f), (1, 1, 3))
+        .Rotate("weapon", (0, -9), (0.125f, -6.6f), (0.22f, -5), (0.32f, -5), (0.37f, 3), (0.375f, 3), (0.5f, -1.8f), (0.6f, -5), (0.625f, -5), (0.75f, -6.3f), (0.875f, -8.1f), (1, -9))
+        .Event(0.32f, "2")
+        .Event(0.32f, "shoot");
+
+    private static RigAnimation Attack() => new RigAnimation("attack", 0.9f, loop: false)
+        .Translate("hip", (0, 0, 0), (0.3f, -2, -0.5f), (0.42f, 2.5f, -1.5f), (0.58f, 2.5f, -2), (0.9f, 0, 0))
+        .Rotate("thighBack", (0, 0), (0.3f, 8.5f), (0.42f, -1.2f), (0.58f, 0.8f), (0.9f, 0))
+        .Rotate("shinBack", (0, 0), (0.3f, -7.1f), (0.42f, -11.5f), (0.58f, -16), (0.9f, 0))
+        .Rotate("footBack", (0, 0), (0.3f, -1.4f), (0.42f, 12.6f), (0.58f, 15.2f), (0.9f, 0))
+        .Rotate("thigh", (0, 0), (0.3f, 6.2f), (0.42f, 7.1f), (0.58f, 9.4f), (0.9f, 0))
+        .Rotate("shin", (0, 0), (0.3f, -2.2f), (0.42f, -16), (0.58f, -20.4f), (0.9f, 0))
+        .Rotate("foot", (0, 0), (0.3f, -4), (0.42f, 8.9f), (0.58f, 11), (0.9f, 0))
+        .Rotate("torso", (0, 0), (0.3f, 9), (0.42f, -13), (0.58f, -15), (0.9f, 0))
+        .Rotate("head", (0, 0), (0.3f, 4), (0.42f, -4), (0.58f, -5), (0.9f, 0))
+        .Rotate("upperArmBack", (0, 0), (0.3f, -21), (0.42f, -0.5f), (0.58f, -9.8f), (0.9f, 0))
+        .Rotate("foreArmBack", (0, 0), (0.3f, 102.7f), (0.42f, -6.1f), (0.58f, -6.1f), (0.9f, 0))
+        .Rotate("upperArm", (0, 0), (0.3f, -37.7f), (0.42f, 28.6f), (0.58f, 19.2f), (0.9f, 0))
+        .Rotate("foreArm", (0, 0), (0.3f, 28.3f), (0.42f, -8.8f), (0.58f, -9.9f), (0.9f, 0))
+        .Translate("weapon", (0, 0, 0), (0.3f, -7, 3), (0.42f, 7, 2), (0.58f, 6, 0), (0.9f, 0, 0))
+        .Rotate("weapon", (0, 0), (0.3f, 25), (0.42f, -25), (0.58f, -35), (0.9f, 0))
+        .Event(0.3f, "1")
+        .Event(0.42f, "attack");
+
+    private static RigAnimation Death() => new RigAnimation("death", 1.4f, loop: false)
+        .Translate("root", (0, 0, 0), (0.42f, 0, 0), (0.728f, 0, 7.5f), (0.868f, 0, 6), (1.4f, 0, 6))
+        .Rotate("root", (0, 0), (0.196f, 4), (0.42f, 10), (0.728f, 92), (0.868f, 88), (1.4f, 88))
+        .Translate("hip", (0, 0, 0), (0.196f, -1.5f, 0.5f), (0.42f, -2, -4), (0.728f, -1, -3), (1.4f, -1, -3))
+        .Rotate("thighBack", (0, 0), (0.196f, 1.3f), (0.42f, 22.9f), (0.728f, 22.2f), (1.4f, 22.2f))
+        .Rotate("shinBack", (0, 0), (0.196f, 4.9f), (0.42f, -36.5f), (0.728f, -29.2f), (1.4f, -29.2f))
+        .Rotate("footBack", (0, 0), (0.196f, -6.2f), (0.42f, 13.6f), (0.728f, 6.9f), (1.4f, 6.9f))
+        .Rotate("thigh", (0, 0), (0.196f, -1.3f), (0.42f, 31.4f), (1.4f, 31.4f))
+        .Rotate("shin", (0, 0), (0.196f, 9.5f), (0.42f, -35.6f), (1.4f, -35.6f))
+        .Rotate("foot", (0, 0), (0.196f, -8.2f), (0.42f, 14.1f), (0.728f, 4.1f), (1.4f, 4.1f))
+        .Rotate("torso", (0, 0), (0.196f, 14), (0.42f, 18), (0.728f, 10), (0.868f, 8), (1.4f, 8))
+        .Rotate("head", (0, 0), (0.196f, 22), (0.42f, 25), (0.728f, 18), (0.868f, 12), (1.4f, 12))
+        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+
+    private static RigAnimation Death2() => new RigAnimation("death2", 1.5f, loop: false)
+        .Translate("root", (0, 0, 0), (0.51f, 0, 0), (0.825f, 0, 9.5f), (0.96f, 0, 8), (1.5f, 0, 8))
+        .Rotate("root", (0, 0), (0.51f, 0), (0.825f, -92), (0.96f, -88), (1.5f, -88))
+        .Translate("hip", (0, 0, 0), (0.21f, -1, 0), (0.51f, 1, -7), (0.825f, 1, -6), (1.5f, 1, -6))
+        .Rotate("thighBack", (0, 0), (0.21f, 3), (0.51f, 20.7f), (0.825f, 18.3f), (1.5f, 18.3f))
+        .Rotate("shinBack", (0, 0), (0.21f, -1), (0.51f, -53.6f), (0.825f, -47.5f), (1.5f, -47.5f))
+        .Rotate("footBack", (0, 0), (0.21f, -2), (0.51f, 32.9f), (0.825f, 29.2f), (1.5f, 29.2f))
+        .Rotate("thigh", (0, 0), (0.21f, 1.7f), (0.51f, 30), (0.825f, 23.5f), (1.5f, 23.5f))
+        .Rotate("shin", (0, 0), (0.21f, 1.6f), (0.51f, -54.7f), (0.825f, -49.4f), (1.5f, -49.4f))
+        .Rotate("foot", (0, 0), (0.21f, -3.2f), (0.51f, 24.7f), (0.825f, 25.8f), (1.5f, 25.8f))
+        .Rotate("torso", (0, 0), (0.21f, 10), (0.51f, -14), (0.825f, -10), (0.96f, -8), (1.5f, -8))
+        .Rotate("head", (0, 0), (0.21f, 12), (0.51f, -10), (0.825f, -18), (0.96f, -14), (1.5f, -14))
+        .Rotate("upperArmBack", (0, 0), (0.21f, -23.5f), (0.51f, -43.5f), (0.825f, 16.5f), (0.96f, 11.5f), (1.5f, 11.5f))
+        .Rotate("foreArmBack", (0, 0), (0.21f, 17.7f), (0.51f, 7.7f), (0.825f, -2.3f), (1.5f, -2.3f))
+        .Rotate("upperArm", (0, 0), (0.21f, 87.1f), (0.51f, 57.1f), (0.825f, 117.1f), (0.96f, 112.1f), (1.5f, 112.1f))
+        .Rotate("foreArm", (0, 0), (0.21f, -67.3f), (0.51f, -77.3f), (0.825f, -97.3f), (1.5f, -97.3f))
+        .Translate("weapon", (0, 0, 0), (0.21f, 9.3f, 4.1f), (0.51f, 15.6f, -14.1f), (0.825f, -3.2f, 5.6f), (0.96f, -1.6f, 5.2f), (1.5f, -1.6f, 5.2f))
+        .Rotate("weapon", (0, 0), (0.21f, 30), (0.51f, 104), (0.825f, 100), (0.96f, 94), (1.5f, 94))
+        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+
+    private static RigAnimation Death3() => new RigAnimation("death3", 1.5f, loop: false)
+        .Translate("root", (0, 0, 0), (0.69f, 0, 0), (0.795f, -5, 3.1f), (0.9f, -6.7f, 9.8f), (0.99f, -3.6f, 16.8f), (1.11f, -4.6f, 15.1f), (1.5f, -4.6f, 15.1f))
+        .Rotate("root", (0, 0), (0.69f, 0), (0.795f, -25), (0.9f, -55), (0.99f, -84), (1.11f, -78), (1.5f, -78))
+        .Translate("hip", (0, 0, 0), (0.18f, -1, 0), (0.51f, -2, -11.2f), (1.5f, -2, -11.2f))
+        .Rotate("thighBack", (0, 0), (0.18f, 3), (0.51f, 22.8f), (1.5f, 22.8f))
+        .Rotate("shinBack", (0, 0), (0.18f, -1), (0.51f, -75), (1.5f, -75))
+        .Rotate("footBack", (0, 0), (0.18f, -2), (0.51f, 92.3f), (1.5f, 92.3f))
+        .Rotate("thigh", (0, 0), (0.18f, 1.7f), (0.51f, 55.4f), (1.5f, 55.4f))
+        .Rotate("shin", (0, 0), (0.18f, 1.6f), (0.51f, -72.9f), (1.5f, -72.9f))
+        .Rotate("foot", (0, 0), (0.18f, -3.2f), (0.51f, 17.6f), (1.5f, 17.6f))
+        .Rotate("torso", (0, 0), (0.18f, 8), (0.51f, -2), (0.69f, -2), (0.795f, -6), (0.9f, -8), (0.99f, -10), (1.5f, -10))
+        .Rotate("head", (0, 0), (0.18f, 15), (0.51f, -14), (0.69f, -8), (0.795f, -18), (1.5f, -18))
+        .Rotate("upperArmBack", (0, 0), (0.18f, -27.5f), (0.51f, -3), (0.69f, -3), (0.795f, 6.5f), (1.5f, 6.5f))
+        .Rotate("foreArmBack", (0, 0), (0.18f, -6.7f), (0.51f, -5.6f), (0.69f, -5.6f), (0.795f, 7.7f), (1.5f, 7.7f))
+        .Rotate("upperArm", (0, 0), (0.18f, 38.3f), (0.51f, 12.5f), (0.69f, 12.5f), (0.795f, 107.1f), (1.5f, 107.1f))
+        .Rotate("foreArm", (0, 0), (0.18f, -100.5f), (0.51f, -4.1f), (0.69f, -4.1f), (0.795f, -87.3f), (1.5f, -87.3f))
+        .Translate("weapon", (0, 0, 0), (0.18f, 3.4f, -12.3f), (0.51f, 3.6f, 0.5f), (0.69f, 3.6f, 0.5f), (0.795f, 26.1f, -8.5f), (0.9f, 20.6f, 2.1f), (0.99f, 11.5f, 6.8f), (1.11f, 13, 6.5f), (1.5f, 13, 6.5f))
+        .Rotate("weapon", (0, 0), (0.18f, -28), (0.51f, -18), (0.69f, -18), (0.795f, 29), (0.9f, 61), (0.99f, 92), (1.11f, 86), (1.5f, 86))
+        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+}

@@ -1,0 +1,198 @@
+using Kestrova.Platform.Animation;
+
+namespace Kestrova.Content.Units.Rigs;
+
+/// <summary>
+/// A world-war rifleman: deep netted helmet, big pack, rifle carried at port arms. He shoots from the
+/// shoulder and clubs with the butt up close; the team colour is on his armband and neckerchief.
+/// </summary>
+public static class ModernRangedRig
+{
+    private const string Art = "Units/ModernRanged/";
+
+    public static UnitRig Create() => new(Build(), BodyWidth: 20, BodyHeight: 62, Skeleton: true);
+
+    private static RigDefinition Build()
+    {
+        var rig = new RigDefinition()
+            .Bone("root", null, 0, 0)
+            .Bone("hip", "root", 0, 27)
+            .Bone("thighBack", "hip", -1.5f, 0, 16.06f)
+            .Bone("shinBack", "thighBack", 0, -12.5f, -44.54f)
+            .Bone("footBack", "shinBack", 0, -12.5f, 28.47f)
+            .Bone("thigh", "hip", 1.5f, 0, 28.47f)
+            .Bone("shin", "thigh", 0, -12.5f, -44.54f)
+            .Bone("foot", "shin", 0, -12.5f, 16.06f)
+            .Bone("torso", "hip", 0, 0, -2)
+            .Bone("head", "torso", 0.5f, 21)
+            .Bone("upperArmBack", "torso", -2, 17.5f, 55.64f)
+            .Bone("foreArmBack", "upperArmBack", 0, -11, 88.52f)
+            .Bone("upperArm", "torso", 0.5f, 17.5f, -41.99f)
+            .Bone("foreArm", "upperArm", 0, -11, 141.64f)
+            .Bone("weapon", "torso", 3, 11, 38)
+            .Bone("smokebone", "weapon", 32.5f, 2.2f)
+            .Part("upperArmBack", Art + "upperArmBack")
+            .Part("foreArmBack", Art + "foreArmBack")
+            .Part("thighBack", Art + "thighBack")
+            .Part("shinBack", Art + "shinBack")
+            .Part("footBack", Art + "bootBack")
+            .Part("thigh", Art + "thigh")
+            .Part("shin", Art + "shin")
+            .Part("foot", Art + "boot")
+            .Part("torso", Art + "pack", -7, 19)
+            .Part("torso", Art + "torso")
+            .Part("torso", Art + "scarf", 0.5f, 20.5f, teamTint: true)
+            .Part("head", Art + "head")
+            .Part("weapon", Art + "rifle")
+            .Part("upperArm", Art + "upperArm")
+            .Part("upperArm", Art + "armband", 0, -2, teamTint: true)
+            .Part("foreArm", Art + "foreArm");
+        rig.Animation(Walk());
+        rig.Animation(Idle());
+        rig.Animation(Shoot());
+        rig.Animation(WalkShoot());
+        rig.Animation(Attack());
+        rig.Animation(Death());
+        rig.Animation(Death2());
+        rig.Animation(Death3());
+        return rig;
+    }
+
+    private static RigAnimation Walk() => new RigAnimation("walk", 1, loop: true)
+        .Translate("hip", (0, 0, -1.2f), (0.125f, 0, 0), (0.25f, 0, 1.2f), (0.375f, 0, 0), (0.5f, 0, -1.2f), (0.625f, 0, 0), (0.75f, 0, 1.2f), (0.875f, 0, 0), (1, 0, -1.2f))
+        .Rotate("thighBack", (0, -4.3f), (0.125f, 11.6f), (0.25f, 28), (0.375f, 37.2f), (0.5f, 25.9f), (0.625f, 15.9f), (0.75f, 1.6f), (0.875f, 1.5f), (1, -4.3f))
+        .Rotate("shinBack", (0, -7.3f), (0.125f, -31), (0.25f, -34.7f), (0.375f, -25.2f), (0.5f, 3.3f), (0.625f, 5.1f), (0.75f, 16.3f), (0.875f, -0.6f), (1, -7.3f))
+        .Rotate("footBack", (0, 11.6f), (0.125f, 3.3f), (0.25f, 6.7f), (0.375f, 4.1f), (0.5f, -29.2f), (0.625f, -21), (0.75f, -17.9f), (0.875f, -0.9f), (1, 11.6f))
+        .Rotate("thigh", (0, 11.6f), (0.125f, -0.9f), (0.25f, -17.9f), (0.375f, -21), (0.5f, -29.2f), (0.625f, -11.9f), (0.75f, 6.7f), (0.875f, 19.3f), (1, 11.6f))
+        .Rotate("shin", (0, -7.3f), (0.125f, -0.6f), (0.25f, 16.3f), (0.375f, 5.1f), (0.5f, 3.3f), (0.625f, -25.2f), (0.75f, -34.7f), (0.875f, -31), (1, -7.3f))
+        .Rotate("foot", (0, -4.3f), (0.125f, 1.5f), (0.25f, 1.6f), (0.375f, 15.9f), (0.5f, 25.9f), (0.625f, 21.2f), (0.75f, 28), (0.875f, 27.6f), (1, -4.3f))
+        .Rotate("torso", (0, 0), (0.125f, -1), (0.25f, 0), (0.375f, 1), (0.5f, 0), (0.625f, -1), (0.75f, 0), (0.875f, 1), (1, 0))
+        .Rotate("head", (0, 0), (0.125f, 1.5f), (0.25f, 0), (0.375f, -1.5f), (0.5f, 0), (0.625f, 1.5f), (0.75f, 0), (0.875f, -1.5f), (1, 0))
+        .Rotate("upperArmBack", (0, 0), (0.125f, 1.5f), (0.25f, 0), (0.375f, -1.6f), (0.5f, 0), (0.625f, 1.5f), (0.75f, 0), (0.875f, -1.6f), (1, 0))
+        .Rotate("foreArmBack", (0, 0), (0.125f, -2.4f), (0.25f, 0), (0.375f, 2.5f), (0.5f, 0), (0.625f, -2.4f), (0.75f, 0), (0.875f, 2.5f), (1, 0))
+        .Rotate("upperArm", (0, 0), (0.125f, 0.9f), (0.25f, 0), (0.375f, -0.6f), (0.5f, 0), (0.625f, 0.9f), (0.75f, 0), (0.875f, -0.6f), (1, 0))
+        .Rotate("foreArm", (0, 0), (0.125f, 2.7f), (0.25f, 0), (0.375f, -2.8f), (0.5f, 0), (0.625f, 2.7f), (0.75f, 0), (0.875f, -2.8f), (1, 0))
+        .Translate("weapon", (0, 0, 0), (0.125f, 0, 0.5f), (0.25f, 0, 0), (0.375f, 0, -0.5f), (0.5f, 0, 0), (0.625f, 0, 0.5f), (0.75f, 0, 0), (0.875f, 0, -0.5f), (1, 0, 0))
+        .Rotate("weapon", (0, 0), (0.125f, -2), (0.25f, 0), (0.375f, 2), (0.5f, 0), (0.625f, -2), (0.75f, 0), (0.875f, 2), (1, 0));
+
+    private static RigAnimation Idle() => new RigAnimation("idle", 1.6f, loop: true)
+        .Translate("hip", (0, 0, 0), (0.8f, 0, -0.7f), (1.6f, 0, 0))
+        .Rotate("thighBack", (0, 0), (0.8f, 3.7f), (1.6f, 0))
+        .Rotate("shinBack", (0, 0), (0.8f, -7.8f), (1.6f, 0))
+        .Rotate("footBack", (0, 0), (0.8f, 4.1f), (1.6f, 0))
+        .Rotate("thigh", (0, 0), (0.8f, 4.1f), (1.6f, 0))
+        .Rotate("shin", (0, 0), (0.8f, -7.8f), (1.6f, 0))
+        .Rotate("foot", (0, 0), (0.8f, 3.7f), (1.6f, 0))
+        .Rotate("torso", (0, 0), (0.8f, -1.5f), (1.6f, 0))
+        .Rotate("head", (0, 0), (0.8f, 2), (1.6f, 0))
+        .Rotate("upperArmBack", (0, 0), (0.8f, -2), (1.6f, 0))
+        .Rotate("foreArmBack", (0, 0), (0.8f, 2.5f), (1.6f, 0))
+        .Rotate("upperArm", (0, 0), (0.8f, -0.6f), (1.6f, 0))
+        .Rotate("foreArm", (0, 0), (0.8f, -3.3f), (1.6f, 0))
+        .Translate("weapon", (0, 0, 0), (0.8f, 0, -0.6f), (1.6f, 0, 0))
+        .Rotate("weapon", (0, 0), (0.8f, 2), (1.6f, 0));
+
+    private static RigAnimation Shoot() => new RigAnimation("shoot", 1.2f, loop: false)
+        .Rotate("torso", (0, 0), (0.26f, -2), (0.4f, -2), (0.46f, 4), (0.7f, -1), (1.2f, 0))
+        .Rotate("head", (0, -2), (0.26f, -8), (0.4f, -8), (0.46f, -2), (0.7f, -7), (1.2f, -2))
+        .Rotate("upperArmBack", (0, 17.6f), (0.26f, 26.7f), (0.4f, 26.7f), (0.46f, 14.6f), (0.7f, 26.7f), (1.2f, 17.6f))
+        .Rotate("foreArmBack", (0, -80.8f), (0.26f, -81), (0.4f, -81), (0.46f, -35.5f), (0.7f, -81), (1.2f, -80.8f))
+        .Rotate("upperArm", (0, 35.8f), (0.26f, 51.6f), (0.4f, 51.6f), (0.46f, 51.4f), (0.7f, 51.6f), (1.2f, 35.8f))
+        .Rotate("foreArm", (0, 2.6f), (0.26f, 1), (0.4f, 1), (0.46f, 19.1f), (0.7f, 1), (1.2f, 2.6f))
+        .Translate("weapon", (0, 3, 3), (0.26f, 4, 4.5f), (0.4f, 4, 4.5f), (0.46f, 1, 5.5f), (0.7f, 4, 4.5f), (1.2f, 3, 3))
+        .Rotate("weapon", (0, -46), (0.26f, -38), (0.4f, -38), (0.46f, -28), (0.7f, -38), (1.2f, -46))
+        .Event(0.4f, "2")
+        .Event(0.4f, "shoot");
+
+    private static RigAnimation WalkShoot() => new RigAnimation("walkShoot", 1.2f, loop: true)
+        .Translate("hip", (0, 0, -1.2f), (0.15f, 0, 0), (0.26f, 0, 1.1f), (0.3f, 0, 1.2f), (0.4f, 0, 0.6f), (0.45f, 0, 0), (0.46f, 0, -0.1f), (0.6f, 0, -1.2f), (0.7f, 0, -0.6f), (0.75f, 0, 0), (0.9f, 0, 1.2f), (1.05f, 0, 0), (1.2f, 0, -1.2f))
+        .Rotate("thighBack", (0, -9.8f), (0.15f, 8.1f), (0.26f, 23), (0.3f, 28), (0.4f, 36.9f), (0.45f, 38.4f), (0.46f, 38.4f), (0.6f, 25.1f), (0.7f, 21.5f), (0.75f, 16.4f), (0.9f, 1.6f), (1.05f, -0.6f), (1.2f, -9.8f))
+        .Rotate("shinBack", (0, -3.2f), (0.15f, -29.5f), (0.26f, -35.1f), (0.3f, -34.7f), (0.4f, -28.5f), (0.45f, -22.5f), (0.46f, -21.1f), (0.6f, 11.1f), (0.7f, 4.6f), (0.75f, 7.4f), (0.9f, 16.3f), (1.05f, 0.3f), (1.2f, -3.2f))
+        .Rotate("footBack", (0, 12.9f), (0.15f, 5.4f), (0.26f, 5.6f), (0.3f, 6.7f), (0.4f, 5.4f), (0.45f, 0.2f), (0.46f, -1.4f), (0.6f, -36.2f), (0.7f, -26.1f), (0.75f, -23.8f), (0.9f, -17.9f), (1.05f, 0.4f), (1.2f, 12.9f))
+        .Rotate("thigh", (0, 12.9f), (0.15f, 0.4f), (0.26f, -13.9f), (0.3f, -17.9f), (0.4f, -22.4f), (0.45f, -23.8f), (0.46f, -24.2f), (0.6f, -36.2f), (0.7f, -22.7f), (0.75f, -15.8f), (0.9f, 6.7f), (1.05f, 21.4f), (1.2f, 12.9f))
+        .Rotate("shin", (0, -3.2f), (0.15f, 0.3f), (0.26f, 13.7f), (0.3f, 16.3f), (0.4f, 11.8f), (0.45f, 7.4f), (0.46f, 6.6f), (0.6f, 11.1f), (0.7f, -14.6f), (0.75f, -22.5f), (0.9f, -34.7f), (1.05f, -29.5f), (1.2f, -3.2f))
+        .Rotate("foot", (0, -9.8f), (0.15f, -0.6f), (0.26f, 0.3f), (0.3f, 1.6f), (0.4f, 10.6f), (0.45f, 16.4f), (0.46f, 17.6f), (0.6f, 25.1f), (0.7f, 23.4f), (0.75f, 22.4f), (0.9f, 28), (1.05f, 24.1f), (1.2f, -9.8f))
+        .Rotate("torso", (0, 0), (0.15f, -2.2f), (0.26f, -2.4f), (0.3f, -2), (0.4f, -1.1f), (0.45f, 4.6f), (0.46f, 5), (0.6f, 0.9f), (0.7f, -1.9f), (0.75f, -2), (0.9f, -0.6f), (1.05f, 0.8f), (1.2f, 0))
+        .Rotate("head", (0, -2), (0.15f, -5.7f), (0.26f, -8), (0.4f, -8), (0.45f, -2.4f), (0.46f, -2), (0.6f, -5.1f), (0.7f, -7), (0.75f, -6.9f), (0.9f, -5.2f), (1.05f, -3.1f), (1.2f, -2))
+        .Rotate("upperArmBack", (0, 17.6f), (0.15f, 23.3f), (0.26f, 26.7f), (0.4f, 26.7f), (0.45f, 15.2f), (0.46f, 14.6f), (0.6f, 26.3f), (0.7f, 26.7f), (0.75f, 26.4f), (0.9f, 23.6f), (1.05f, 19.6f), (1.2f, 17.6f))
+        .Rotate("foreArmBack", (0, -80.8f), (0.15f, -80.9f), (0.26f, -81), (0.4f, -81), (0.45f, -38.5f), (0.46f, -35.5f), (0.6f, -73.2f), (0.7f, -81), (0.75f, -81), (0.9f, -80.9f), (1.05f, -80.8f), (1.2f, -80.8f))
+        .Rotate("upperArm", (0, 35.8f), (0.15f, 45.6f), (0.26f, 51.6f), (0.4f, 51.6f), (0.45f, 50.9f), (0.46f, 51.4f), (0.6f, 50.3f), (0.7f, 51.6f), (0.75f, 51.2f), (0.9f, 46.1f), (1.05f, 39.2f), (1.2f, 35.8f))
+        .Rotate("foreArm", (0, 2.6f), (0.15f, 1.9f), (0.26f, 1), (0.4f, 1), (0.45f, 17.8f), (0.46f, 19.1f), (0.6f, 7.8f), (0.7f, 1), (0.75f, 1), (0.9f, 1.8f), (1.05f, 2.5f), (1.2f, 2.6f))
+        .Translate("weapon", (0, 3, 3), (0.15f, 3.6f, 3.9f), (0.26f, 4, 4.5f), (0.4f, 4, 4.5f), (0.45f, 1.2f, 5.4f), (0.46f, 1, 5.5f), (0.6f, 2.9f, 4.9f), (0.7f, 4, 4.5f), (0.75f, 4, 4.5f), (0.9f, 3.6f, 4), (1.05f, 3.2f, 3.3f), (1.2f, 3, 3))
+        .Rotate("weapon", (0, -46), (0.15f, -41.1f), (0.26f, -38), (0.4f, -38), (0.45f, -28.7f), (0.46f, -28), (0.6f, -34.2f), (0.7f, -38), (0.75f, -38.2f), (0.9f, -40.8f), (1.05f, -44.3f), (1.2f, -46))
+        .Event(0.4f, "2")
+        .Event(0.4f, "shoot");
+
+    private static RigAnimation Attack() => new RigAnimation("attack", 1, loop: false)
+        .Translate("hip", (0, 0, 0), (0.32f, -2, -0.5f), (0.46f, 2, -1.5f), (0.66f, 2, -2), (1, 0, 0))
+        .Rotate("thighBack", (0, 0), (0.32f, 8.5f), (0.46f, 0.6f), (0.66f, 2.6f), (1, 0))
+        .Rotate("shinBack", (0, 0), (0.32f, -7.1f), (0.46f, -12.5f), (0.66f, -17), (1, 0))
+        .Rotate("footBack", (0, 0), (0.32f, -1.4f), (0.46f, 11.9f), (0.66f, 14.4f), (1, 0))
+        .Rotate("thigh", (0, 0), (0.32f, 6.2f), (0.46f, 6), (0.66f, 8.2f), (1, 0))
+        .Rotate("shin", (0, 0), (0.32f, -2.2f), (0.46f, -16.4f), (0.66f, -20.7f), (1, 0))
+        .Rotate("foot", (0, 0), (0.32f, -4), (0.46f, 10.4f), (0.66f, 12.5f), (1, 0))
+        .Rotate("torso", (0, 0), (0.32f, 10), (0.46f, -14), (0.66f, -16), (1, 0))
+        .Rotate("head", (0, 0), (0.32f, 6), (0.46f, -4), (0.66f, -6), (1, 0))
+        .Rotate("upperArmBack", (0, 0), (0.32f, 35.6f), (0.46f, -47), (0.66f, -54.6f), (1, 0))
+        .Rotate("foreArmBack", (0, 0), (0.32f, 30.4f), (0.46f, -81.4f), (0.66f, -81.3f), (1, 0))
+        .Rotate("upperArm", (0, 0), (0.32f, -30.6f), (0.46f, 23.4f), (0.66f, 18.4f), (1, 0))
+        .Rotate("foreArm", (0, 0), (0.32f, 19.8f), (0.46f, -33.5f), (0.66f, -36.2f), (1, 0))
+        .Translate("weapon", (0, 0, 0), (0.32f, -3, 3), (0.46f, 4, -4), (0.66f, 3, -5), (1, 0, 0))
+        .Rotate("weapon", (0, 0), (0.32f, 32), (0.46f, -148), (0.66f, -158), (1, 0))
+        .Event(0.32f, "1")
+        .Event(0.46f, "attack");
+
+    private static RigAnimation Death() => new RigAnimation("death", 1.4f, loop: false)
+        .Translate("root", (0, 0, 0), (0.42f, 0, 0), (0.728f, 0, 8.5f), (0.868f, 0, 7), (1.4f, 0, 7))
+        .Rotate("root", (0, 0), (0.196f, 4), (0.42f, 10), (0.728f, 92), (0.868f, 88), (1.4f, 88))
+        .Translate("hip", (0, 0, 0), (0.196f, -1.5f, 0.5f), (0.42f, -2, -4), (0.728f, -1, -3), (1.4f, -1, -3))
+        .Rotate("thighBack", (0, 0), (0.196f, 1.3f), (0.42f, 22.9f), (0.728f, 22.2f), (1.4f, 22.2f))
+        .Rotate("shinBack", (0, 0), (0.196f, 4.9f), (0.42f, -36.5f), (0.728f, -29.2f), (1.4f, -29.2f))
+        .Rotate("footBack", (0, 0), (0.196f, -6.2f), (0.42f, 13.6f), (0.728f, 6.9f), (1.4f, 6.9f))
+        .Rotate("thigh", (0, 0), (0.196f, -1.3f), (0.42f, 31.4f), (1.4f, 31.4f))
+        .Rotate("shin", (0, 0), (0.196f, 9.5f), (0.42f, -35.6f), (1.4f, -35.6f))
+        .Rotate("foot", (0, 0), (0.196f, -8.2f), (0.42f, 14.1f), (0.728f, 4.1f), (1.4f, 4.1f))
+        .Rotate("torso", (0, 0), (0.196f, 14), (0.42f, 18), (0.728f, 10), (0.868f, 8), (1.4f, 8))
+        .Rotate("head", (0, 0), (0.196f, 22), (0.42f, 25), (0.728f, 18), (0.868f, 12), (1.4f, 12))
+        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+
+    private static RigAnimation Death2() => new RigAnimation("death2", 1.5f, loop: false)
+        .Translate("root", (0, 0, 0), (0.51f, 0, 0), (0.825f, 0, 10.5f), (0.96f, 0, 9), (1.5f, 0, 9))
+        .Rotate("root", (0, 0), (0.51f, 0), (0.825f, -92), (0.96f, -88), (1.5f, -88))
+        .Translate("hip", (0, 0, 0), (0.21f, -1, 0), (0.51f, 1, -7), (0.825f, 1, -6), (1.5f, 1, -6))
+        .Rotate("thighBack", (0, 0), (0.21f, 3), (0.51f, 20.7f), (0.825f, 18.3f), (1.5f, 18.3f))
+        .Rotate("shinBack", (0, 0), (0.21f, -1), (0.51f, -53.6f), (0.825f, -47.5f), (1.5f, -47.5f))
+        .Rotate("footBack", (0, 0), (0.21f, -2), (0.51f, 32.9f), (0.825f, 29.2f), (1.5f, 29.2f))
+        .Rotate("thigh", (0, 0), (0.21f, 1.7f), (0.51f, 30), (0.825f, 23.5f), (1.5f, 23.5f))
+        .Rotate("shin", (0, 0), (0.21f, 1.6f), (0.51f, -54.7f), (0.825f, -49.4f), (1.5f, -49.4f))
+        .Rotate("foot", (0, 0), (0.21f, -3.2f), (0.51f, 24.7f), (0.825f, 25.8f), (1.5f, 25.8f))
+        .Rotate("torso", (0, 0), (0.21f, 10), (0.51f, -14), (0.825f, -10), (0.96f, -8), (1.5f, -8))
+        .Rotate("head", (0, 0), (0.21f, 12), (0.51f, -10), (0.825f, -18), (0.96f, -14), (1.5f, -14))
+        .Rotate("upperArmBack", (0, 0), (0.21f, -15.6f), (0.51f, -35.6f), (0.825f, 24.4f), (0.96f, 19.4f), (1.5f, 19.4f))
+        .Rotate("foreArmBack", (0, 0), (0.21f, -58.5f), (0.51f, -68.5f), (0.825f, -78.5f), (1.5f, -78.5f))
+        .Rotate("upperArm", (0, 0), (0.21f, 102), (0.51f, 72), (0.825f, 132), (0.96f, 127), (1.5f, 127))
+        .Rotate("foreArm", (0, 0), (0.21f, -101.6f), (0.51f, -111.6f), (0.825f, -131.6f), (1.5f, -131.6f))
+        .Translate("weapon", (0, 0, 0), (0.21f, 9.6f, 4.3f), (0.51f, 15.5f, -16.1f), (0.825f, 0.6f, 2.7f), (0.96f, 1.9f, 2.2f), (1.5f, 1.9f, 2.2f))
+        .Rotate("weapon", (0, 0), (0.21f, 30), (0.51f, 104), (0.825f, 66), (0.96f, 60), (1.5f, 60))
+        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+
+    private static RigAnimation Death3() => new RigAnimation("death3", 1.5f, loop: false)
+        .Translate("root", (0, 0, 0), (0.69f, 0, 0), (0.795f, -5, 3.1f), (0.9f, -6.7f, 10), (0.99f, -3.6f, 17.2f), (1.11f, -4.6f, 15.5f), (1.5f, -4.6f, 15.5f))
+        .Rotate("root", (0, 0), (0.69f, 0), (0.795f, -25), (0.9f, -55), (0.99f, -84), (1.11f, -78), (1.5f, -78))
+        .Translate("hip", (0, 0, 0), (0.18f, -1, 0), (0.51f, -2, -11.2f), (1.5f, -2, -11.2f))
+        .Rotate("thighBack", (0, 0), (0.18f, 3), (0.51f, 22.8f), (1.5f, 22.8f))
+        .Rotate("shinBack", (0, 0), (0.18f, -1), (0.51f, -75), (1.5f, -75))
+        .Rotate("footBack", (0, 0), (0.18f, -2), (0.51f, 92.3f), (1.5f, 92.3f))
+        .Rotate("thigh", (0, 0), (0.18f, 1.7f), (0.51f, 55.4f), (1.5f, 55.4f))
+        .Rotate("shin", (0, 0), (0.18f, 1.6f), (0.51f, -72.9f), (1.5f, -72.9f))
+        .Rotate("foot", (0, 0), (0.18f, -3.2f), (0.51f, 17.6f), (1.5f, 17.6f))
+        .Rotate("torso", (0, 0), (0.18f, 8), (0.51f, -2), (0.69f, -2), (0.795f, -6), (0.9f, -8), (0.99f, -10), (1.5f, -10))
+        .Rotate("head", (0, 0), (0.18f, 15), (0.51f, -14), (0.69f, -8), (0.795f, -18), (1.5f, -18))
+        .Rotate("upperArmBack", (0, 0), (0.18f, -6.3f), (0.51f, 21.5f), (0.69f, 21.5f), (0.795f, 14.4f), (1.5f, 14.4f))
+        .Rotate("foreArmBack", (0, 0), (0.18f, -82), (0.51f, -68.6f), (0.69f, -68.6f), (0.795f, -68.5f), (1.5f, -68.5f))
+        .Rotate("upperArm", (0, 0), (0.18f, 38.1f), (0.51f, 27.1f), (0.69f, 27.1f), (0.795f, 122), (1.5f, 122))
+        .Rotate("foreArm", (0, 0), (0.18f, -96.8f), (0.51f, -10), (0.69f, -10), (0.795f, -121.6f), (1.5f, -121.6f))
+        .Translate("weapon", (0, 0, 0), (0.18f, 3.3f, -12), (0.51f, 3.6f, 0.4f), (0.69f, 3.6f, 0.4f), (0.795f, 26.4f, -11.2f), (0.9f, 22.1f, -1.4f), (0.99f, 14.4f, 3.5f), (1.11f, 15.7f, 3), (1.5f, 15.7f, 3))
+        .Rotate("weapon", (0, 0), (0.18f, -28), (0.51f, -18), (0.69f, -18), (0.795f, -5), (0.9f, 27), (0.99f, 58), (1.11f, 52), (1.5f, 52))
+        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Kestrova.Match;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Effects;
+
+/// <summary>
+/// A free particle: starts with a random offset, velocity, size and spin from its parameter set, then drifts,
+/// falls, spins, fades and shrinks each fixed step until it is transparent, below the ground or gone to nothing.
+/// Distances are pixels and motion is per step.
+/// </summary>
+public class Particle : Behaviour
+{
+    public float drag = 0.1f;
+    public float scaleOffset = 100f;
+    public float scaleRandom = 40f;
+    public float rotOffset = -1.5f;
+    public float rotRandom = 4f;
+    public Vector2 positionOffset = new(-4f, -4f);
+    public Vector2 positionRandom = new(9f, 9f);
+    public Vector2 velocityOffset = new(-3f, 1f);
+    public Vector2 velocityRandom = new(6f, 3f);
+    public float alphaDecay;
+    public float scaleDecay;
+    public float gf = 0.15f;
+    protected float angularVelocity;
+    protected Vector2 velocity;
+
+    private SpriteRenderer? picture;
+
+    protected override void OnStart()
+    {
+        picture = GetBehaviour<SpriteRenderer>();
+        StartMotion(StartScale());
+    }
+
+    /// <summary>The starting uniform size; blood sizes itself in hundredths instead.</summary>
+    protected virtual float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) * Game.P2U;
+
+    protected void StartMotion(float scale)
+    {
+        var position = Object.Position;
+        position.X += (positionOffset.X + (Random.Value() * positionRandom.X)) * Game.P2U;
+        position.Y += (positionOffset.Y + (Random.Value() * positionRandom.Y)) * Game.P2U;
+        Object.Position = position;
+        velocity = new Vector2(
+            (velocityOffset.X + (Random.Value() * velocityRandom.X)) * Game.P2U,
+            (velocityOffset.Y + (Random.Value() * velocityRandom.Y)) * Game.P2U);
+        Object.LocalScale = new Vector3(scale);
+        angularVelocity = rotOffset + (Random.Value() * rotRandom);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (Game.instance is { isPaused: true })
+            return;
+        velocity.X /= drag + 1f;
+        velocity.Y -= gf * Game.P2U;
+        var position = Object.Position;
+        position.X += velocity.X;
+        position.Y += velocity.Y;
+        Object.Position = position;
+        Object.LocalRotation += angularVelocity;
+
+        var alpha = 1f;
+        if (picture != null)
+        {
+            var colour = picture.Color;
+            alpha = colour.A - (alphaDecay / 100f);
+            picture.Color = colour.WithAlpha(alpha);
+        }
+        var size = Object.LocalScale.X - (scaleDecay / 100f);
+        Object.LocalScale = new Vector3(size);
+        if (alpha < 0f || position.Y < Game.GROUND_LEVEL || size < 0f)
+            Object.Destroy();
+    }
+}

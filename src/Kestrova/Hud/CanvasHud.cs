@@ -1,0 +1,139 @@
+using System.Numerics;
+using Kestrova.Frontend;
+using Kestrova.Match;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Ui;
+using Kestrova.Progress;
+
+namespace Kestrova.Hud;
+
+/// <summary>
+/// The player's screen-space panel: top bar with the counters and the production display, the tip line,
+/// the pause menu, the general's message panel and the end menus. The command buttons' menus are drawn by
+/// <see cref="switchToMenu"/>.
+/// </summary>
+public sealed class CanvasHud : Behaviour
+{
+    public const int M_ROOT = 0, M_UNIT = 1, M_TURRET = 2;
+
+    public UiImage[] queueSprites = [];
+    public UiImage fill = null!;
+    public UiImage specialCooldown = null!;
+    public UiImage specialButtonImage = null!;
+    public Sprite?[] queueUnitSprites = new Sprite?[16];
+    public Sprite? box;
+    public SceneObject pauseMenu = null!;
+    public UiImage defeatMenu = null!;
+    public UiImage victoryMenu = null!;
+    public UiText vicotryDescription = null!;
+    public UiText vicotoryName = null!;
+    public UiImage victoryProfile = null!;
+    public UiText coinsText = null!, expText = null!;
+    public SceneObject topOfHud = null!;
+    public UiText buildText = null!;
+    public UiText tipText = null!;
+    public int currentMenu;
+    public int turretToBuildId;
+    public bool isBuildMode;
+    public bool isSellMode;
+    public float timeToEraseTip;
+    public SceneObject generalMessage = null!;
+
+    private string trainingName = "";
+    private string trainingText = "";
+
+    public bool isBuildingTurret() => isBuildMode;
+
+    public bool isSellingTurret() => isSellMode;
+
+    protected override void OnStart()
+    {
+        switchToMenu(M_ROOT);
+        defeatMenu.Object.SetActive(false);
+        victoryMenu.Object.SetActive(false);
+        tipText.Object.SetActive(false);
+    }
+
+    public void switchToMenu(int menu) => currentMenu = menu;
+
+    public void refreshMenu() => switchToMenu(currentMenu);
+
+    /// <summary>"Training " and the unit's name, made again only when the name changes.</summary>
+    internal string TrainingText(string name)
+    {
+        if (!ReferenceEquals(name, trainingName))
+        {
+            trainingName = name;
+            trainingText = "Training " + name;
+        }
+        return trainingText;
+    }
+
+    public void showTip(string text, float time)
+    {
+        tipText.Text = text;
+        timeToEraseTip = Clock.Time + time;
+        tipText.Object.LocalScale = new Vector3(0.1f);
+        tipText.Object.SetActive(true);
+    }
+
+    // The tip pops up and goes on time even while the match is paused.
+    protected override void OnFixedStep()
+    {
+        var tip = tipText.Object;
+        if (Clock.Time < timeToEraseTip)
+            tip.LocalScale += (Vector3.One - tip.LocalScale) * 0.3f;
+        else if (tip.ActiveSelf)
+            tip.SetActive(false);
+    }
+
+    public void specialButton() => Game.instance?.baseFriendly.special();
+
+    public void settings()
+    {
+        var match = Game.instance;
+        if (match == null || match.isGameOver)
+            return;
+        PlayButtonSound();
+        match.IsPaused = true;
+    }
+
+    public void resumeButton()
+    {
+        if (!pauseMenu.ActiveSelf || Game.instance is not { } match)
+            return;
+        match.IsPaused = false;
+        PlayButtonSound();
+    }
+
+    public void restartButton()
+    {
+        if (!pauseMenu.ActiveSelf && !defeatMenu.Object.ActiveSelf)
+            return;
+        GameState.save();
+        LoadingScreen.LoadLevel(Engine, "Game");
+        HideMenusForLeaving();
+    }
+
+    public void quitButton()
+    {
+        if (!pauseMenu.ActiveSelf)
+            return;
+        GameState.save();
+        if (Game.currentGeneral != "")
+            MainMenu.loadGeneralsMenu = true;
+        LoadingScreen.LoadLevel(Engine, MainMenu.SceneName);
+        HideMenusForLeaving();
+    }
+
+    private void HideMenusForLeaving()
+    {
+        pauseMenu.SetActive(false);
+        defeatMenu.Object.SetActive(false);
+        topOfHud.SetActive(false);
+        PlayButtonSound();
+    }
+
+    private void PlayButtonSound() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCamera?.Object.Position ?? Vector3.Zero);
+}

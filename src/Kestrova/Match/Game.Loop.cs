@@ -1,0 +1,208 @@
+using System.Numerics;
+using Kestrova.Combat;
+using Kestrova.Frontend;
+using Kestrova.Platform.Audio;
+using Kestrova.Progress;
+
+namespace Kestrova.Match;
+
+// The match's start-up and its three phases: per rendered frame, per fixed step, late in the frame.
+public sealed partial class Game
+{
+    protected override void OnStart()
+    {
+        isGameOver = false;
+        hasShownLosingImage = false;
+        hasShownWiningImage = false;
+        Clock.TimeScale = 1f;
+        isPaused = false;
+
+        instance = this;
+        currentId = 0;
+        units = [];
+        baseFriendly.id = currentId++;
+        baseEnemy.id = currentId++;
+        units.Add(baseFriendly);
+        units.Add(baseEnemy);
+
+        enemyAi = GameState.enemyAi;
+        if (enemyAi == null)
+        {
+            if (Engine.Scenes.Has(MainMenu.SceneName))
+                Engine.Scenes.Load(MainMenu.SceneName);
+            else
+                Log.Warning("No opponent chosen and no main menu to return to");
+            return;
+        }
+        enemyAi.game = this;
+        enemyAi.init();
+
+        numGlobalSpellsUsed = 0;
+        GameState.init();
+        PrefabCache.init(Engine);
+        frame = 0;
+
+        var camera = MainCamera!;
+        topOfTheScreen = camera.ScreenToWorld(new Vector3(0f, Engine.Screen.Height, 0f)).Y;
+        lastCameraShakeTime = -CAMERA_SHAKE_LENGTH;
+        cameraPosition = camera.Object.Position;
+        LEVEL_LENGTH = baseEnemy.Box.Center.X - baseFriendly.Box.Center.X;
+
+        canvasHud.pauseMenu.SetActive(false);
+        canvasHud.topOfHud.SetActive(true);
+
+        musicPlayer.Enabled = true;
+        if (isSoundtrack)
+        {
+            musicPlayer.Clip = Resources.Load<AudioClip>("Music/glorious2");
+            musicPlayer.Volume = 1.3f;
+        }
+        if (musicPlayer.Enabled)
+            musicPlayer.Play();
+
+        achievementsToShow = [];
+        achievementPopDownOrigin = achievementPopdown.ScreenPosition;
+        achievementPopdown.ScreenPosition = new Vector2(achievementPopDownOrigin.X, Engine.Screen.Height + 100f);
+
+        updateVolumeControl();
+
+        if (GameState.enemyProfileSprite == null)
+        {
+            enemyProfile.Object.SetActive(false);
+        }
+        else
+        {
+            enemyProfile.Object.SetActive(true);
+            enemyProfile.Sprite = GameState.enemyProfileSprite;
+            enemyProfileSuperFlashing.Sprite = GameState.enemyProfileSprite;
+        }
+        enemyProfileSuperFlashing.Object.SetActive(false);
+        canvasHud.generalMessage.SetActive(false);
+
+        if (currentGeneral != "")
+        {
+            Invoke(ShowWelcomeMessage, 1.5f);
+            musicPlayer.Stop();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        ShowAchievementPopDown();
+        if (currentGeneral != "")
+            ShowGeneralHealthLines();
+        if (isGameOver)
+            LeaveVictoryScreenOnTap();
+        if (!isPaused && !isGameOver)
+            DetectEndOfMatch();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (isPaused || isGameOver)
+            return;
+        cameraVelocity.X *= 0.945f;
+        if (enemyAi != null)
+        {
+            baseEnemy.age = enemyAi.techLevel - 1;
+            enemyAi.update();
+        }
+        if (currentGeneral != "")
+        {
+            if (frame % 600 == 0)
+                SpawnGold();
+            else if ((frame + 300) % 600 == 0)
+                SpawnExp();
+        }
+        frame++;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isPaused || isGameOver)
+        {
+            enemyProfileSuperFlashing.Object.SetActive(false);
+            return;
+        }
+        SelectUnitUnderPointer();
+        PlaceHealthBar();
+        if (isHack)
+        {
+            canvasHud.coinsText.Text = "∞";
+            canvasHud.expText.Text = "∞";
+        }
+        else
+        {
+            canvasHud.coinsText.Text = coinsCounter.Format(coins);
+            canvasHud.expText.Text = expCounter.Format(exp);
+        }
+        MoveCamera();
+        AdvanceProduction();
+        LoadingScreen.instance?.fixToCamera();
+    }
+
+    // Each name shows for 3 seconds, takes 2 more to slide away, and the next comes 5 seconds after.
+    private void ShowAchievementPopDown()
+    {
+        var now = Clock.Time;
+        var position = achievementPopdown.ScreenPosition;
+        if (now - lastAchievementShowTime > 5f)
+        {
+            if (achievementsToShow.Count == 0)
+                return;
+            var name = achievementsToShow[0];
+            achievementsToShow.RemoveAt(0);
+            var text = achievementPopdown.Object.GetBehaviourInChildren<Platform.Ui.UiText>(includeInactive: true);
+            if (text != null)
+                text.Text = name;
+            achievementPopdown.Object.GetBehaviour<SoundPlayer>()?.Play();
+            lastAchievementShowTime = now;
+        }
+        else if (now - lastAchievementShowTime > 3f)
+        {
+            var hidden = new Vector2(achievementPopDownOrigin.X, Engine.Screen.Height + 100f);
+            achievementPopdown.ScreenPosition = position + ((hidden - position) * 0.1f);
+        }
+        else
+        {
+            achievementPopdown.ScreenPosition = position + ((achievementPopDownOrigin - position) * 0.1f);
+        }
+    }
+
+    private void SelectUnitUnderPointer()
+    {
+        var input = Input;
+        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
+        if (!input.MouseLeftPressed && !touched)
+            return;
+        var screen = input.TouchCount > 0 ? input.Touches[0].Position : input.MousePosition;
+        var world = MainCamera!.ScreenToWorld(new Vector3(screen, 0f));
+        var point = new Vector2(world.X, world.Y);
+        unitSelected = null;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var unit = units[i];
+            if (unit is not Base && unit.Box.Contains(point))
+                unitSelected = unit;
+        }
+    }
+
+    private void PlaceHealthBar()
+    {
+        if (unitSelected == null)
+        {
+            healthBar.SetActive(false);
+            return;
+        }
+        if (!unitSelected.isAlive())
+        {
+            unitSelected = null;
+            return;
+        }
+        healthBar.SetActive(true);
+        var scale = healthBarBar.LocalScale;
+        healthBarBar.LocalScale = scale with { X = unitSelected.health / unitSelected.maxHealth * 1.5f };
+        var box = unitSelected.Box;
+        healthBar.Position = new Vector3(box.Center.X, box.Max.Y + 0.2f, 0f);
+    }
+}

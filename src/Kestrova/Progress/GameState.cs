@@ -1,0 +1,127 @@
+using Kestrova.Ai;
+using Kestrova.Match;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Progress;
+
+/// <summary>
+/// What the player keeps between runs (units and turrets ever built, achievements, generals beaten, the
+/// sound setting, hacked mode), saved as one JSON record under "saveGame"; and the hand-over of the next
+/// match's opponent from the front end.
+/// </summary>
+public static class GameState
+{
+    public const int V_ON = 0;
+    public const int V_NO_MUSIC = 1;
+    public const int V_OFF = 2;
+
+    public const int A_FINISH_ON_IMPOSSIBLE = 0;
+    public const int A_FINISH_ON_HARD = 1;
+    public const int A_FINISH_ON_NORMAL = 2;
+    public const int A_ATTACK_10 = 3;
+    public const int A_ONLY_RANGED = 4;
+    public const int A_ONLY_MEELE = 5;
+    public const int A_SELL_TURRET = 6;
+    public const int A_ALL_SLOTS = 7;
+    public const int A_SUPER_KILL_CAVEMAN = 8;
+    public const int A_FIRST_SUPER = 9;
+    public const int A_NO_SPELLS = 11;
+    public const int A_MODERN_AGE_WIN = 12;
+    public const int A_BUILD_EVERY_UNIT = 13;
+    public const int A_BUILD_EVERY_TURRET = 14;
+    public const int A_G_BROM = 15;
+    public const int A_G_OSMUTH = 16;
+    public const int A_G_VENDRIK = 17;
+    public const int A_G_TOLVANE = 18;
+    public const int A_G_MIRETH = 19;
+    public const int A_G_ULMARO = 20;
+    public const int A_G_FAVRIC = 21;
+    public const int A_G_KRAVOSH = 22;
+    public const int A_G_GREVLO = 23;
+    public const int A_G_ROBOT = 24;
+
+    public const string SaveKey = "saveGame";
+
+    public static Dictionary<int, bool>? unitsBuilt;
+    public static Dictionary<int, bool>? turretsBuilt;
+    public static Dictionary<int, Achievement>? achievements;
+    public static Dictionary<string, int>? generalsCompleted;
+    public static int volumeControl = V_ON;
+    public static bool noMoreSocialLogin;
+    public static EnemyAi? enemyAi;
+    public static Sprite? enemyProfileSprite;
+
+    /// <summary>The engine whose preferences store and log the record uses; set when the game is installed.</summary>
+    internal static Engine? engine;
+
+    private static Engine Services => engine ?? throw new InvalidOperationException("The game is not installed in an engine.");
+
+    public static void init()
+    {
+        if (achievements != null)
+            return;
+        Services.Log.Info("INIT");
+        generalsCompleted = [];
+        unitsBuilt = [];
+        turretsBuilt = [];
+        achievements = [];
+        foreach (var achievement in AchievementTable.Create())
+            achievements[achievement.id] = achievement;
+        load();
+    }
+
+    public static void load()
+    {
+        var store = Services.Preferences;
+        var has = store.HasKey(SaveKey);
+        Services.Log.Info("LOAD:  " + (has ? "True" : "False"));
+        if (!has)
+            return;
+        var text = store.GetString(SaveKey);
+        Services.Log.Info(text);
+        SaveRecord.Read(text);
+        Services.Log.Info("DEBUG GENERALS");
+    }
+
+    public static void save()
+    {
+        var compact = SaveRecord.Write(indented: false);
+        Services.Preferences.SetString(SaveKey, compact);
+        Services.Log.Info(SaveRecord.Write(indented: true));
+    }
+
+    public static void toggleSound(int value)
+    {
+        volumeControl = value % 3;
+        Game.instance?.updateVolumeControl();
+    }
+
+    /// <summary>Unlocks an achievement once; announced in the match, since no game service is signed in.</summary>
+    public static void unlockAchievement(int id)
+    {
+        if (achievements == null || !achievements.TryGetValue(id, out var achievement))
+            return;
+        if (achievement.progress != 0f)
+            return;
+        achievement.progress = 1f;
+        Services.Log.Info("SHOW ACHIEVEMENT: " + achievement.name);
+        Game.instance?.addAchievementToShow(achievement.name);
+        save();
+    }
+
+    public static void unlockResult(bool result) => Services.Log.Info("Unlock result: " + (result ? "True" : "False"));
+
+    /// <summary>Forgets everything read or chosen in this process (a fresh run, for tests).</summary>
+    internal static void reset()
+    {
+        unitsBuilt = null;
+        turretsBuilt = null;
+        achievements = null;
+        generalsCompleted = null;
+        volumeControl = V_ON;
+        noMoreSocialLogin = false;
+        enemyAi = null;
+        enemyProfileSprite = null;
+    }
+}

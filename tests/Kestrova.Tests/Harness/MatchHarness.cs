@@ -1,0 +1,69 @@
+using System.Numerics;
+using Kestrova.Combat;
+using Kestrova.Match;
+using Kestrova.Platform.Hosting;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+using Kestrova.Progress;
+
+namespace Kestrova.Tests.Harness;
+
+/// <summary>
+/// A whole match on the headless host: the real content and scenes, a seeded random source, process-wide
+/// state reset first. Fixture templates registered before <see cref="Start"/> replace or add content by path.
+/// </summary>
+public sealed class MatchHarness
+{
+    public MatchHarness(ulong seed = 7, PreferencesStore? preferences = null)
+    {
+        ResetProcessState();
+        Host = new HeadlessHost(new SpriteLibrary(ArtRoot), seed, preferences);
+        KestrovaGame.Install(Host.Engine);
+    }
+
+    public static string ArtRoot => Path.Combine(AppContext.BaseDirectory, "Content", "Art");
+
+    public HeadlessHost Host { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public Log Log => Host.Log;
+
+    public Game Game => Game.instance ?? throw new InvalidOperationException("No match is running.");
+
+    /// <summary>Loads the match scene and runs its first frame, so every start has run.</summary>
+    public MatchHarness Start()
+    {
+        Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        Host.Frame();
+        return this;
+    }
+
+    /// <summary>Loads the match scene again (a restart), keeping process-wide state.</summary>
+    public void Restart() => Start();
+
+    public void Step(int steps = 1) => Host.Step(steps);
+
+    public void Frame(float seconds = Clock.FixedStep) => Host.Frame(seconds);
+
+    public void RunSeconds(float seconds) => Host.RunSeconds(seconds);
+
+    /// <summary>A mouse click at a world point on the next frame.</summary>
+    public void ClickWorld(Vector2 world)
+    {
+        var screen = Engine.MainCamera!.WorldToScreen(new Vector3(world, 0f));
+        Host.Click(new Vector2(screen.X, screen.Y));
+    }
+
+    public void AddTemplate(string path, Action<SceneObject> build) => Engine.Resources.AddTemplate(path, build);
+
+    public Unit Spawn(int type, int team) => Game.spawnUnit(type, team);
+
+    public static void ResetProcessState()
+    {
+        Game.resetProcessState();
+        GameState.reset();
+        PrefabCache.instance = null;
+    }
+}
