@@ -45,6 +45,11 @@ public sealed class DesktopWindow : IDisposable
         ArgumentNullException.ThrowIfNull(log);
         if (!DisplayCheck.HasDisplay())
             return null;
+        if (!X11Probe.CanOpenWindow(out var reason))
+        {
+            log.Error($"The window cannot be opened: {reason}");
+            return null;
+        }
         var saved = WindowSettings.Load(options.SettingsPath, log);
         var width = options.Width ?? saved.Width;
         var height = options.Height ?? saved.Height;

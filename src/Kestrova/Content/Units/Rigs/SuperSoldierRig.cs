@@ -123,8 +123,10 @@ public static class SuperSoldierRig
         .Rotate("foreArm", (0, 13.4f), (0.175f, 21.5f), (0.3f, 25.5f), (0.5f, 25.5f), (0.525f, 30.6f), (0.56f, 38.5f), (0.7f, 32.5f), (0.85f, 25.5f), (0.875f, 25.4f), (1.05f, 22.4f), (1.225f, 16.8f), (1.4f, 13.4f))
         .Translate("weapon", (0, 1, 3), (0.175f, 1.6f, 5.5f), (0.3f, 2, 7), (0.5f, 2, 7), (0.525f, 0.5f, 7.4f), (0.56f, -2, 8), (0.7f, -0.1f, 7.5f), (0.85f, 2, 7), (0.875f, 2, 7), (1.05f, 1.7f, 5.8f), (1.225f, 1.2f, 4), (1.4f, 1, 3))
         .Rotate("weapon", (0, -8), (0.175f, -5.5f), (0.3f, -4), (0.5f, -4), (0.525f, -0.6f), (0.56f, 5), (0.7f, 0.7f), (0.85f, -4), (0.875f, -4), (1.05f, -5.2f), (1.225f, -7), (1.4f, -8))
+        .Event(0, "3")
         .Event(0.5f, "2")
-        .Event(0.5f, "shoot");
+        .Event(0.5f, "shoot")
+        .Event(0.7f, "3");
 
     private static RigAnimation Attack() => new RigAnimation("attack", 1.1f, loop: false)
         .Translate("hip", (0, 0, 0), (0.36f, -3, -1.5f), (0.5f, 3.5f, -2.5f), (0.7f, 3.5f, -3), (1.1f, 0, 0))

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Kestrova.Combat;
+using Kestrova.Match;
+using Kestrova.Platform.Scene;
+
+namespace Kestrova.Content.Scenes;
+
+/// <summary>
+/// A look at the armies: once the match has started, both sides field one unit of every type, spread over
+/// the middle of the battlefield with the camera on them, and the fight plays out from there.
+/// </summary>
+public sealed class BattlePreview : Behaviour
+{
+    private bool staged;
+
+    public static void Add(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        engine.CreateObject("Battle Preview").AddBehaviour<BattlePreview>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (staged || Game.instance is not { } game)
+            return;
+        staged = true;
+        for (var type = 0; type < 16; type++)
+        {
+            Place(game.spawnUnit(type, Unit.T_GOOD), -0.6f - (type * 0.52f));
+            Place(game.spawnUnit(type, Unit.T_BAD), 0.6f + (type * 0.52f));
+        }
+        game.cameraPosition = new Vector3(0f, 0f, -10f);
+        game.cameraVelocity = Vector2.Zero;
+    }
+
+    private static void Place(Unit unit, float x) => unit.Object.Position = unit.Object.Position with { X = x };
+}
