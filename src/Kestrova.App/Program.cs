@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrova;
 using Kestrova.App;
 using Kestrova.Platform.Desktop;
@@ -55,4 +56,13 @@ KestrovaGame.Install(engine);
 engine.Scenes.LoadNow(KestrovaGame.FirstScene);
 
 using var host = new DesktopHost(window, engine, options);
+// Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
+using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopHost);
+using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopHost);
 return host.Run();
+
+void StopHost(PosixSignalContext context)
+{
+    context.Cancel = true;
+    host.RequestStop();
+}

@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private readonly InputPoller input = new();
     private readonly FrameRenderer renderer;
     private readonly AudioOutput audio;
+    private volatile bool stopAsked;
 
     public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options)
     {
@@ -49,7 +50,7 @@ public sealed class DesktopHost : IDisposable
     {
         var frames = options.ScreenshotPath != null && options.Frames <= 0 ? 60 : options.Frames;
         var last = Raylib.GetTime();
-        for (var frame = 1; !window.CloseRequested; frame++)
+        for (var frame = 1; !window.CloseRequested && !stopAsked; frame++)
         {
             RunFrame(out var drawn);
             var finalFrame = frames > 0 && frame >= frames;
@@ -71,6 +72,9 @@ public sealed class DesktopHost : IDisposable
             window.Settings.Save(options.SettingsPath, log);
         return 0;
     }
+
+    /// <summary>Ends the run after the current frame, as closing the window would; safe from any thread (a signal handler).</summary>
+    public void RequestStop() => stopAsked = true;
 
     private void RunFrame(out bool drawn)
     {

@@ -45,11 +45,19 @@ internal sealed class InputPoller
                 frame.KeysPressed.Add(keys[i]);
         }
 
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        var altEnter = alt && Raylib.IsKeyPressed(KeyboardKey.Enter);
+        // a key let go within the frame it went down in shows only in Raylib's queue of presses
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var index = Array.IndexOf(raylibKeys, (KeyboardKey)code);
+            if (index >= 0)
+                frame.KeysPressed.Add(keys[index]);
+        }
+
+        var alt = frame.KeysHeld.Contains(Key.LeftAlt) || frame.KeysHeld.Contains(Key.RightAlt);
+        var altEnter = alt && frame.KeysPressed.Contains(Key.Enter);
         if (altEnter)
             frame.KeysPressed.Remove(Key.Enter);
-        FullscreenToggleAsked = altEnter || Raylib.IsKeyPressed(KeyboardKey.F11);
+        FullscreenToggleAsked = altEnter || frame.KeysPressed.Contains(Key.F11);
 
         touches.Poll(frame.Touches, screenHeight, realTime);
         return frame;

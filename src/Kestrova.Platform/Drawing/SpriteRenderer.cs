@@ -1,33 +1,16 @@
 using System.Numerics;
 using Kestrova.Platform.Physics;
-using Kestrova.Platform.Scene;
 
 namespace Kestrova.Platform.Drawing;
 
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
-public sealed class SpriteRenderer : Behaviour
+public sealed class SpriteRenderer : Drawable
 {
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    private string layer = "Default";
 
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Order within the layer; higher draws in front.</summary>
-    public int Order { get; set; }
-
-    public string Layer
-    {
-        get => layer;
-        set
-        {
-            layer = value;
-            LayerIndex = Engine.Layers.IndexOf(value);
-        }
-    }
-
-    internal int LayerIndex { get; private set; }
 
     /// <summary>Repeats the sprite this many times to the right (for seamless strips).</summary>
     public int TileCount { get; set; } = 1;
@@ -62,6 +45,4 @@ public sealed class SpriteRenderer : Behaviour
             return Bounds.FromMinMax(min, max);
         }
     }
-
-    protected internal override void OnCreate() => LayerIndex = Engine.Layers.IndexOf(layer);
 }

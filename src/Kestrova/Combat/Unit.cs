@@ -110,28 +110,15 @@ public class Unit : Behaviour
         aura?.SetActive(value);
     }
 
-    public Unit? getClosestEnemy()
-    {
-        Unit? closest = null;
-        var best = float.MaxValue;
-        var x = Object.Position.X;
-        var all = Game.units;
-        for (var i = 0; i < all.Count; i++)
-        {
-            var other = all[i];
-            if (other.team == team)
-                continue;
-            var distance = MathF.Abs(other.Object.Position.X - x);
-            if (distance < best)
-            {
-                best = distance;
-                closest = other;
-            }
-        }
-        return closest;
-    }
+    public Unit? getClosestEnemy() => Closest(enemies: true);
 
-    public Unit? getClosestFriend()
+    public Unit? getClosestFriend() => Closest(enemies: false);
+
+    /// <summary>
+    /// The nearest along x among the enemies, or among the friends spawned before this unit (bases aside);
+    /// on a tie the earlier entry in the registry wins.
+    /// </summary>
+    private Unit? Closest(bool enemies)
     {
         Unit? closest = null;
         var best = float.MaxValue;
@@ -140,7 +127,10 @@ public class Unit : Behaviour
         for (var i = 0; i < all.Count; i++)
         {
             var other = all[i];
-            if (other.team != team || other.id >= id || other is Base)
+            var candidate = enemies
+                ? other.team != team
+                : other.team == team && other.id < id && other is not Base;
+            if (!candidate)
                 continue;
             var distance = MathF.Abs(other.Object.Position.X - x);
             if (distance < best)

@@ -54,7 +54,7 @@ public sealed class CatalogueContentTests
     {
         var match = new MatchHarness();
         var rig = UnitRigs.ForType(type);
-        var unit = Game.prefabFromType(type) is null ? null : match.Engine.Resources.Load<Template>(UnitTable.TemplatePaths[type])!.Authored<Unit>(match.Engine)!;
+        var unit = match.Engine.Resources.Load<Template>(UnitTable.TemplatePaths[type])!.Authored<Unit>(match.Engine);
         Assert.NotNull(unit);
         var ranged = unit!.rangedWeaponRange > unit.weaponRange;
         var names = rig.Rig.Animations;

@@ -89,17 +89,23 @@ public sealed class MatchLoopTests
         Assert.True(game.achievementPopdown.ScreenPosition.Y > match.Engine.Screen.Height + 90f);
     }
 
-    [Fact]
-    public void Tapping_a_unit_in_front_of_a_base_selects_the_unit_and_tapping_the_base_clears_it()
+    private static (MatchHarness Match, Unit Unit) MatchWithSelectedUnit()
     {
         var match = new MatchHarness();
         match.AddTemplate("Units/Clubman", Fixtures.Unit());
         match.Start();
-        var game = match.Game;
-        var unit = game.spawnUnit(0, Unit.T_GOOD);
+        var unit = match.Game.spawnUnit(0, Unit.T_GOOD);
         match.Frame();
         match.ClickWorld(unit.Box.Center);
         match.Frame();
+        return (match, unit);
+    }
+
+    [Fact]
+    public void Tapping_a_unit_in_front_of_a_base_selects_the_unit_and_tapping_the_base_clears_it()
+    {
+        var (match, unit) = MatchWithSelectedUnit();
+        var game = match.Game;
         Assert.Same(unit, game.unitSelected);
         Assert.True(game.healthBar.ActiveSelf);
 
@@ -113,14 +119,8 @@ public sealed class MatchLoopTests
     [Fact]
     public void A_selected_unit_that_dies_keeps_its_bar_for_that_frame_and_loses_it_on_the_next()
     {
-        var match = new MatchHarness();
-        match.AddTemplate("Units/Clubman", Fixtures.Unit());
-        match.Start();
+        var (match, unit) = MatchWithSelectedUnit();
         var game = match.Game;
-        var unit = game.spawnUnit(0, Unit.T_GOOD);
-        match.Frame();
-        match.ClickWorld(unit.Box.Center);
-        match.Frame();
         unit.damage(1000f);
         match.Frame();
         Assert.Null(game.unitSelected);

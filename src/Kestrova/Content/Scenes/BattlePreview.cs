@@ -7,10 +7,12 @@ namespace Kestrova.Content.Scenes;
 
 /// <summary>
 /// A look at the armies: once the match has started, both sides field one unit of every type, spread over
-/// the middle of the battlefield with the camera on them, and the fight plays out from there.
+/// the middle of the battlefield, and the camera pulls back to show the whole field with both bases.
 /// </summary>
 public sealed class BattlePreview : Behaviour
 {
+    private const float WideHalfHeight = 6.9f;
+
     private bool staged;
 
     public static void Add(Engine engine)
@@ -29,7 +31,10 @@ public sealed class BattlePreview : Behaviour
             Place(game.spawnUnit(type, Unit.T_GOOD), -0.6f - (type * 0.52f));
             Place(game.spawnUnit(type, Unit.T_BAD), 0.6f + (type * 0.52f));
         }
-        game.cameraPosition = new Vector3(0f, 0f, -10f);
+        // wide enough for both bases, with the ground line kept where it sits in play
+        var camera = MainCamera!;
+        camera.HalfHeight = WideHalfHeight;
+        game.cameraPosition = new Vector3(0f, WideHalfHeight - 5f, -10f);
         game.cameraVelocity = Vector2.Zero;
     }
 

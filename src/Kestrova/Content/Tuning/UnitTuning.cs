@@ -31,7 +31,7 @@ public static class UnitTuning
         // future
         new(12, Health: 1550, MeleeDamage: 150, RangedDamage: 0, MeleeRange: 46, RangedRange: 0, Speed: 0.85f, Cost: 5000, BuildTime: 160, Metal, [S + "energyBlade", S + "swing"]),
         new(13, Health: 1150, MeleeDamage: 40, RangedDamage: 120, MeleeRange: 38, RangedRange: 250, Speed: 0.7f, Cost: 6000, BuildTime: 160, Metal, [S + "swing", S + "blaster"], "Effects/LaserGlint"),
-        new(14, Health: 4200, MeleeDamage: 120, RangedDamage: 260, MeleeRange: 74, RangedRange: 280, Speed: 0.55f, Cost: 20000, BuildTime: 400, Metal, [S + "mechStep", S + "mechCannon", S + "mechStep"], "Effects/LaserGlint"),
-        new(15, Health: 9000, MeleeDamage: 120, RangedDamage: 340, MeleeRange: 46, RangedRange: 300, Speed: 0.8f, Cost: 150000, BuildTime: 200, Metal, [S + "energyBlade", S + "superLaser"], "Effects/LaserGlint"),
+        new(14, Health: 4200, MeleeDamage: 120, RangedDamage: 260, MeleeRange: 74, RangedRange: 280, Speed: 0.55f, Cost: 20000, BuildTime: 400, Metal, [S + "swing", S + "mechCannon", S + "mechStep", Metal], "Effects/LaserGlint"),
+        new(15, Health: 9000, MeleeDamage: 120, RangedDamage: 340, MeleeRange: 46, RangedRange: 300, Speed: 0.8f, Cost: 150000, BuildTime: 200, Metal, [S + "swing", S + "superLaser", S + "mechStep"], "Effects/LaserGlint"),
     ];
 }
