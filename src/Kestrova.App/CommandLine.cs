@@ -15,7 +15,8 @@ internal sealed class CommandLine
           --data-dir DIR         keep preferences, settings and logs in DIR
           --screenshot FILE      save the last frame drawn as PNG, then exit
           --frames N             run N frames, then exit (60 with --screenshot unless given)
-          --simulate             play a whole match headless and print the outcome
+          --simulate             play a whole match headless (a bot plays your side) and print the outcome
+          --battle-preview       open the match with units of every age already fighting on both sides
           --help                 show this text
         """;
 
@@ -34,6 +35,8 @@ internal sealed class CommandLine
     public int Frames { get; private set; }
 
     public bool Simulate { get; private set; }
+
+    public bool BattlePreview { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -56,6 +59,7 @@ internal sealed class CommandLine
                 case "--screenshot": line.ScreenshotPath = line.Require(flag, Value()); break;
                 case "--frames": line.ParseFrames(Value()); break;
                 case "--simulate": line.Simulate = true; break;
+                case "--battle-preview": line.BattlePreview = true; break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Kestrova;
 using Kestrova.App;
+using Kestrova.Content.Scenes;
 using Kestrova.Platform.Desktop;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -19,10 +20,7 @@ if (line.Help)
     return 0;
 }
 if (line.Simulate)
-{
-    Console.Error.WriteLine("--simulate is not available yet.");
-    return 2;
-}
+    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64());
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -50,18 +48,29 @@ if (window == null)
 
 var seed = line.Seed ?? (ulong)Random.Shared.NextInt64();
 log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
-var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
-var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
-KestrovaGame.Install(engine);
-engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+try
+{
+    var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
+    var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
+    KestrovaGame.Install(engine);
+    engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+    if (line.BattlePreview)
+        BattlePreview.Add(engine);
 
-using var host = new DesktopHost(window, engine, options);
-// Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
-using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopHost);
-using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopHost);
-return host.Run();
+    using var host = new DesktopHost(window, engine, options);
+    // Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));
+    return host.Run();
+}
+catch (Exception e)
+{
+    // the log file keeps what went wrong when the console is long gone
+    log.Error($"Kestrova stopped on an error: {e}");
+    return 1;
+}
 
-void StopHost(PosixSignalContext context)
+static void Stop(PosixSignalContext context, DesktopHost host)
 {
     context.Cancel = true;
     host.RequestStop();

@@ -45,6 +45,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Quads drawn in the last frame.</summary>
     public int LastQuadCount => renderer.QuadCount;
 
+    /// <summary>Draw calls (texture runs) in the last frame.</summary>
+    public int LastDrawCount => renderer.DrawCount;
+
     /// <summary>Runs until the window closes or the frames asked for are done; the process exit code.</summary>
     public int Run()
     {
@@ -67,7 +70,7 @@ public sealed class DesktopHost : IDisposable
             if (finalFrame)
                 break;
         }
-        log.Info($"Frames: {Times}");
+        log.Info($"Frames: {Times}; the last one {LastQuadCount} quads in {LastDrawCount} draws");
         if (!options.IsScripted)
             window.Settings.Save(options.SettingsPath, log);
         return 0;

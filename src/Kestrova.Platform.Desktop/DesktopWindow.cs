@@ -66,7 +66,11 @@ public sealed class DesktopWindow : IDisposable
         var window = new DesktopWindow(log, width, height);
         window.Configure(options, rememberedSize: options.Width == null);
         if (fullscreen)
+        {
             window.ToggleFullscreen();
+            // the new size arrives as a window event; take it now, so the first frame is drawn at it
+            Raylib.PollInputEvents();
+        }
         window.RefreshSize();
         return window;
     }

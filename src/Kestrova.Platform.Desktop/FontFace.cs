@@ -39,8 +39,6 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Extra space after each glyph, as a fraction of the drawn size.</summary>
     public float Spacing { get; }
 
-    public uint TextureId => font.Texture.Id;
-
     public static FontFace? Load(string file, int size)
     {
         var loaded = Raylib.LoadFontEx(file, size, Codepoints, Codepoints.Length);

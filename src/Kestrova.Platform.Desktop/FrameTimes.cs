@@ -22,12 +22,5 @@ public sealed class FrameTimes
         worst = Math.Max(worst, frameSeconds);
     }
 
-    public void Reset()
-    {
-        Frames = 0;
-        total = 0;
-        worst = 0;
-    }
-
     public override string ToString() => $"{Frames} frames, {AverageMilliseconds:0.00} ms a frame on average, worst {WorstMilliseconds:0.0} ms";
 }

@@ -39,8 +39,6 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Screen pixels per art pixel the world copies were made at; 0 before the first build.</summary>
     public float Density { get; private set; }
 
-    public int PageCount => pages.Count + laterPages.Count;
-
     /// <summary>Rasterises now if there is nothing yet, or once a changed density has settled.</summary>
     public void Follow(float density, float realTime)
     {
@@ -106,11 +104,14 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (bySprite.TryGetValue(sprite, out var slots))
             return slots;
-        if (sprite.IsComposed)
-            slots = new SpriteSlots(new ComposedArt(sprite, part => Slots(part).Art));
-        // a sprite of a file that was not there at start-up draws as nothing
-        else if (!byPath.TryGetValue(sprite.Path, out slots))
-            slots = new SpriteSlots(null);
+        if (!byPath.TryGetValue(sprite.Path, out slots))
+        {
+            // a composed sprite's name is unique, so one made again for a new scene reuses its copies;
+            // a sprite of a file that was not there at start-up draws as nothing
+            slots = new SpriteSlots(sprite.IsComposed ? new ComposedArt(sprite, part => Slots(part).Art) : null);
+            if (sprite.IsComposed)
+                byPath[sprite.Path] = slots;
+        }
         bySprite[sprite] = slots;
         return slots;
     }

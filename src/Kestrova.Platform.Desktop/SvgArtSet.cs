@@ -12,19 +12,19 @@ namespace Kestrova.Platform.Desktop;
 /// </summary>
 internal sealed class SvgArtSet : IDisposable
 {
-    private readonly Dictionary<string, SvgArt> byPath = new(StringComparer.Ordinal);
     private readonly List<SvgArt> all = [];
 
     public IReadOnlyList<SvgArt> All => all;
 
-    public SvgArt? Find(string path) => byPath.GetValueOrDefault(path);
-
     public static SvgArtSet Load(SpriteLibrary library, Log log)
     {
+        var started = Environment.TickCount64;
         var set = new SvgArtSet();
         var wanted = new List<(string Path, string File, float Width, float Height)>();
+        var files = 0;
         foreach (var path in library.AllPaths())
         {
+            files++;
             try
             {
                 if (library.Find(path) is { } sprite)
@@ -61,15 +61,11 @@ internal sealed class SvgArtSet : IDisposable
         for (var i = 0; i < wanted.Count; i++)
         {
             if (parsed[i] is { } art)
-            {
                 set.all.Add(art);
-                set.byPath[art.Path] = art;
-            }
             else
-            {
                 log.Warning($"Art '{wanted[i].Path}' cannot be drawn: {failures[i]}");
-            }
         }
+        log.Info($"Art: {set.all.Count} of {files} files parsed in {Environment.TickCount64 - started} ms");
         return set;
     }
 
@@ -78,6 +74,5 @@ internal sealed class SvgArtSet : IDisposable
         foreach (var art in all)
             art.Dispose();
         all.Clear();
-        byPath.Clear();
     }
 }

@@ -104,7 +104,8 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
             shapes.Rectangle(sx0, sy0, sx1, sy1, color);
             return;
         }
-        var entry = atlas.Sized(sprite, (sx1 - sx0), fullHeight * dip.Scale);
+        // sized by the undipped rectangle, so a press never swaps the picture for another size
+        var entry = atlas.Sized(sprite, x1 - x0, fullHeight);
         if (entry.IsDrawable)
             batch.Rectangle(entry.TextureId, sx0, sy0, sx1, sy1, keep < 1f ? entry.Uv.TopPart(keep) : entry.Uv, color);
     }

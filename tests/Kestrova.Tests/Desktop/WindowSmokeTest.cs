@@ -100,7 +100,11 @@ public sealed class WindowSmokeTest(ITestOutputHelper output)
         var waited = Stopwatch.StartNew();
         while (!File.Exists(socket) && !server.HasExited && waited.Elapsed < TimeSpan.FromSeconds(10))
             Thread.Sleep(50);
-        Assert.True(File.Exists(socket), $"Xvfb did not start on :{number}.");
+        if (!File.Exists(socket))
+        {
+            StopXvfb(server);
+            Assert.Fail($"Xvfb did not start on :{number}.");
+        }
         return (server, $":{number}");
     }
 
@@ -124,11 +128,8 @@ public sealed class WindowSmokeTest(ITestOutputHelper output)
     private static int DistinctColours(SKBitmap picture)
     {
         var seen = new HashSet<uint>();
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-                seen.Add((uint)picture.GetPixel(x, y));
-        }
+        foreach (var pixel in System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()))
+            seen.Add(pixel);
         return seen.Count;
     }
 }

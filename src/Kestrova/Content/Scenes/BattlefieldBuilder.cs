@@ -16,11 +16,14 @@ internal static class BattlefieldBuilder
     /// <summary>The top colour of the sky band, used as the camera's clear colour so the two meet seamlessly.</summary>
     public static readonly Color SkyTop = Color.FromHex("#5ba6e0");
 
+    private const float SkyBandHeight = 7.5f;
+
     public static void Build(Engine engine)
     {
-        var sky = Layer(engine, "Sky Band", "Battlefield/sky_band", DrawingLayers.Sky, follow: 1f, x: 0f, y: Game.GROUND_LEVEL + 5.6f, followY: 1f);
-        // a 16-pixel gradient stretched across the whole screen
-        sky.LocalScale = new Vector3(120f, 1f, 1f);
+        // a 16-pixel gradient stretched across the screen, its pale foot behind the mountains' base and its
+        // top in the clear colour, so however far the camera pulls back the sky has no edge
+        var sky = Layer(engine, "Sky Band", "Battlefield/sky_band", DrawingLayers.Sky, follow: 1f, x: 0f, y: Game.GROUND_LEVEL + 1.1f + (SkyBandHeight * 0.5f));
+        sky.LocalScale = new Vector3(120f, SkyBandHeight / 5.5f, 1f);
 
         Cloud(engine, "Cloud 1", "Battlefield/cloud1", -14f, 3.1f, 0.10f);
         Cloud(engine, "Cloud 2", "Battlefield/cloud2", -2f, 3.8f, 0.07f);

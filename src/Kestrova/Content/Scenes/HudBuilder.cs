@@ -94,8 +94,8 @@ internal static class HudBuilder
 
     private static void BuildAchievementPopDown(UiBuilder ui, Game game, SceneObject root)
     {
-        var panel = ui.Image(root, "Achievement Pop-down", "Hud/achievement_panel", Top, new Vector2(0f, -126f), new Vector2(420f, 84f), Top);
-        var text = ui.Text(panel.Object, "Achievement Name", "", 22f, UiBuilder.Gold, new Vector2(0f, 0.5f), new Vector2(92f, 0f), new Vector2(310f, 60f), TextAlign.Left);
+        var panel = ui.Image(root, "Achievement Pop-down", "Hud/achievement_panel", Top, new Vector2(0f, -126f), new Vector2(520f, 84f), Top);
+        var text = ui.Text(panel.Object, "Achievement Name", "", 20f, UiBuilder.Gold, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(410f, 60f), TextAlign.Left);
         text.Pivot = new Vector2(0f, 0.5f);
         var sound = panel.Object.AddBehaviour<SoundPlayer>();
         sound.Clip = panel.Engine.Resources.Load<AudioClip>("Sounds/achievement");

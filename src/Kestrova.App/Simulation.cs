@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using Kestrova.Match;
+using Kestrova.Platform.Hosting;
+using Kestrova.Platform.Resources;
+
+namespace Kestrova.App;
+
+/// <summary>--simulate: a whole match headless, the player's side played by the built-in bot.</summary>
+internal static class Simulation
+{
+    /// <summary>An hour of match time at 50 steps a second.</summary>
+    private const int MaxSteps = 50 * 60 * 60;
+
+    public static int Run(ulong seed)
+    {
+        var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
+        KestrovaGame.Install(host.Engine);
+        var watch = Stopwatch.StartNew();
+        var outcome = MatchSimulation.Run(host, MaxSteps);
+        var seconds = watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"seed {seed}: {outcome.Result} after {outcome.Steps} steps ({outcome.Steps / 50f / 60f:F1} match minutes), player age {outcome.PlayerAge + 1}, opponent age {outcome.OpponentAge + 1}");
+        Console.WriteLine($"{outcome.Steps / seconds:F0} steps per second");
+        return 0;
+    }
+}

@@ -1,0 +1,25 @@
+using Kestrova.Ai;
+using Kestrova.Platform.Hosting;
+
+namespace Kestrova.Match;
+
+/// <summary>A whole match played headless with the player's side driven by <see cref="PlayerBot"/>.</summary>
+public static class MatchSimulation
+{
+    public static SimulationOutcome Run(HeadlessHost host, int maxSteps)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        host.Engine.CreateObject("Player Bot").AddBehaviour<PlayerBot>();
+        host.Step();
+        var steps = 1;
+        while (steps < maxSteps && Game.instance is { isGameOver: false })
+        {
+            host.Step();
+            steps++;
+        }
+        var game = Game.instance!;
+        var result = !game.isGameOver ? "undecided" : game.baseFriendly.health > 0f ? "victory" : "defeat";
+        return new SimulationOutcome(result, steps, game.age, game.baseEnemy.age);
+    }
+}
