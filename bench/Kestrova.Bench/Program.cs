@@ -13,6 +13,20 @@ foreach (var path in SoundRecipes.ClipPaths)
     SoundRecipes.Render(path);
 Console.WriteLine($"sound: {SoundRecipes.ClipPaths.Count} clips rendered in {watch.Elapsed.TotalMilliseconds:F0} ms");
 
+var marchHost = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed: 3);
+KestrovaGame.Install(marchHost.Engine);
+Kestrova.Progress.GameState.enemyAi = new QuietOpponent();
+marchHost.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+marchHost.Step();
+for (var type = 0; type < 16; type++)
+    Game.instance!.spawnUnit(type, Unit.T_GOOD);
+marchHost.Step(20);
+var marchAllocated = GC.GetAllocatedBytesForCurrentThread();
+marchHost.Step(200);
+marchAllocated = GC.GetAllocatedBytesForCurrentThread() - marchAllocated;
+Console.WriteLine($"march: 16 units walking, {marchAllocated / 200} bytes allocated per step");
+Kestrova.Progress.GameState.enemyAi = null;
+
 var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed: 3);
 KestrovaGame.Install(host.Engine);
 host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
@@ -35,3 +49,11 @@ host.Step(Steps);
 var seconds = watch.Elapsed.TotalSeconds;
 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 Console.WriteLine($"battle: {Steps} steps in {seconds:F2} s = {Steps / seconds:F0} steps/s, {Game.units.Count} combatants left, {allocated / Steps} bytes allocated per step");
+
+/// <summary>An opponent that fields nothing, so the march measures walking alone.</summary>
+internal sealed class QuietOpponent : Kestrova.Ai.EnemyAi
+{
+    public override void update()
+    {
+    }
+}

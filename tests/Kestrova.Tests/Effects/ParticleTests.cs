@@ -104,4 +104,17 @@ public sealed class ParticleTests
         Assert.InRange(blood.LocalScale.X, 0.8f, 1.2f);
         Assert.Equal("Blood", blood.GetBehaviour<Platform.Animation.AnimationPlayer>()!.CurrentState);
     }
+
+    [Fact]
+    public void A_layer_mover_puts_its_picture_on_the_named_layer_when_created()
+    {
+        var match = Match();
+        match.AddTemplate("Fixture/Layered", root =>
+        {
+            root.AddBehaviour<SpriteRenderer>();
+            root.AddBehaviour<MoveToLayer>().layerName = "Effects";
+        });
+        var made = Create(match, "Fixture/Layered", Vector3.Zero);
+        Assert.Equal("Effects", made.GetBehaviour<SpriteRenderer>()!.Layer);
+    }
 }
