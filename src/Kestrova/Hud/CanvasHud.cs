@@ -9,13 +9,24 @@ using Kestrova.Progress;
 namespace Kestrova.Hud;
 
 /// <summary>
-/// The player's screen-space panel: top bar with the counters and the production display, the tip line,
-/// the pause menu, the general's message panel and the end menus. The command buttons' menus are drawn by
-/// <see cref="switchToMenu"/>.
+/// The player's screen-space panel: five command buttons whose meaning follows the menu shown (root, units,
+/// turrets), the special button with its cooldown, cost labels, counters, the production display, the tip
+/// line, the pause menu, the general's message panel and the end menus. The commands live in
+/// <c>CanvasHud.Commands.cs</c>, the menus' drawing and the per-frame work in <c>CanvasHud.Menus.cs</c>.
 /// </summary>
-public sealed class CanvasHud : Behaviour
+public sealed partial class CanvasHud : Behaviour
 {
     public const int M_ROOT = 0, M_UNIT = 1, M_TURRET = 2;
+
+    public UiImage button1 = null!, button2 = null!, button3 = null!, button4 = null!, button5 = null!;
+    public Sprite?[] rootSprites = new Sprite?[5];
+    public Sprite?[] age1Sprites = new Sprite?[5], age2Sprites = new Sprite?[5], age3Sprites = new Sprite?[5], age4Sprites = new Sprite?[5], age5Sprites = new Sprite?[5];
+    public Sprite?[] age1TurretSprites = new Sprite?[5], age2TurretSprites = new Sprite?[5], age3TurretSprites = new Sprite?[5], age4TurretSprites = new Sprite?[5], age5TurretSprites = new Sprite?[5];
+    public Sprite?[] specialSprites = new Sprite?[5];
+    public SceneObject[] costs = [];
+    public Sprite?[] upgradeAnimation = [];
+    public float lastUpgradeAnimationChange;
+    public int upgradeAnimationIndex;
 
     public UiImage[] queueSprites = [];
     public UiImage fill = null!;
@@ -55,8 +66,6 @@ public sealed class CanvasHud : Behaviour
         tipText.Object.SetActive(false);
     }
 
-    public void switchToMenu(int menu) => currentMenu = menu;
-
     public void refreshMenu() => switchToMenu(currentMenu);
 
     /// <summary>"Training " and the unit's name, made again only when the name changes.</summary>
@@ -87,8 +96,6 @@ public sealed class CanvasHud : Behaviour
         else if (tip.ActiveSelf)
             tip.SetActive(false);
     }
-
-    public void specialButton() => Game.instance?.baseFriendly.special();
 
     public void settings()
     {

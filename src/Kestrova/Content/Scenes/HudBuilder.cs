@@ -36,6 +36,7 @@ internal static class HudBuilder
         BuildCounters(ui, hud, bar.Object);
         BuildProduction(ui, hud, bar.Object);
         BuildSpecialAndPause(ui, hud, bar.Object);
+        CommandBarBuilder.Build(ui, hud, bar.Object);
 
         hud.tipText = ui.Text(root, "Tip", "", 30f, UiBuilder.Light, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f));
 

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Kestrova.Content.Units;
+using Kestrova.Hud;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Ui;
+
+namespace Kestrova.Content.Scenes;
+
+/// <summary>
+/// The five command buttons in the top bar, each a frame with the command's picture on it, the price labels
+/// under the first four, and the pictures of every menu: the root commands, each age's units (drawn from
+/// the units' own rigs) and each age's turrets.
+/// </summary>
+internal static class CommandBarBuilder
+{
+    private const float ButtonSize = 88f;
+    private const float Gap = 10f;
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static void Build(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    {
+        var buttons = new UiImage[5];
+        hud.costs = new SceneObject[4];
+        for (var i = 0; i < 5; i++)
+        {
+            var index = i + 1;
+            var frame = ui.Image(bar, "Command " + index, "Hud/Commands/frame", TopLeft, new Vector2(590f + (i * (ButtonSize + Gap)), -8f), new Vector2(ButtonSize, ButtonSize), TopLeft);
+            buttons[i] = ui.Image(frame.Object, "Command Picture " + index, null, Centre, Vector2.Zero, new Vector2(ButtonSize - 10f, ButtonSize - 10f));
+            buttons[i].PreserveAspect = true;
+            ui.Button(buttons[i], () => hud.buttonPress(index));
+            if (i < 4)
+                hud.costs[i] = CostLabel(ui, frame.Object, index);
+        }
+        (hud.button1, hud.button2, hud.button3, hud.button4, hud.button5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+
+        string[] root = ["units", "turrets", "sell", "expand", "upgrade"];
+        for (var i = 0; i < 5; i++)
+            hud.rootSprites[i] = ui.Art("Hud/Commands/" + root[i]);
+        hud.upgradeAnimation = new Sprite?[4];
+        for (var i = 0; i < 4; i++)
+            hud.upgradeAnimation[i] = ui.Art("Hud/Commands/upgrade_glow_" + i);
+        FillAgePictures(ui, hud);
+    }
+
+    private static SceneObject CostLabel(UiBuilder ui, SceneObject frame, int index)
+    {
+        var pill = ui.Fill(frame, "Cost " + index, new Color(0.04f, 0.05f, 0.08f, 0.85f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(62f, 22f), corner: 10f);
+        pill.Pivot = new Vector2(0.5f, 0.5f);
+        ui.Text(pill.Object, "Cost Text " + index, "", 18f, UiBuilder.Gold, Centre, Vector2.Zero, new Vector2(60f, 22f));
+        return pill.Object;
+    }
+
+    private static void FillAgePictures(UiBuilder ui, CanvasHud hud)
+    {
+        var back = ui.Art("Hud/Commands/back");
+        var resources = hud.Engine.Resources;
+        for (var age = 0; age < 5; age++)
+        {
+            var units = hud.getAgeUnitSprites(age)!;
+            for (var slot = 0; slot < 3; slot++)
+                units[slot] = UnitIcons.ForType((3 * age) + slot, resources);
+            if (age == 4)
+                units[3] = UnitIcons.ForType(15, resources);
+            units[4] = back;
+            // the turrets' own pictures arrive with the turrets; until then their buttons stay hidden
+            hud.getAgeTurretSprites(age)![4] = back;
+        }
+    }
+}
