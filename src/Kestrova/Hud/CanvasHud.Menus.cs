@@ -85,7 +85,7 @@ public sealed partial class CanvasHud
 
     // a button with no picture (a command not there yet) is hidden and cannot be pressed; a unit drawn
     // from its rig sits inside the button's frame, while a command's own face covers the frame exactly
-    private static void SetPicture(UiImage button, Sprite? picture)
+    private void SetPicture(UiImage button, Sprite? picture)
     {
         button.Sprite = picture;
         button.Size = picture is { IsComposed: true } ? InsetPicture : FullPicture;
@@ -95,11 +95,13 @@ public sealed partial class CanvasHud
     private static readonly Vector2 FullPicture = new(88f, 88f);
     private static readonly Vector2 InsetPicture = new(74f, 74f);
 
-    private static void SetShown(UiImage button, bool shown)
+    private void SetShown(UiImage button, bool shown)
     {
         button.Enabled = shown;
         if (button.GetBehaviour<UiButton>() is { } press)
             press.Interactable = shown;
+        if (button.Object.Parent?.GetBehaviour<UiImage>() is { } frame)
+            frame.Sprite = shown ? buttonFrame : buttonLocked;
     }
 
     protected override void OnFrame()

@@ -25,6 +25,9 @@ public sealed partial class CanvasHud : Behaviour
     public Sprite?[] specialSprites = new Sprite?[5];
     public SceneObject[] costs = [];
     public Sprite?[] upgradeAnimation = [];
+
+    /// <summary>The face behind a command button, and the face shown where a menu has no command.</summary>
+    public Sprite? buttonFrame, buttonLocked;
     public float lastUpgradeAnimationChange;
     public int upgradeAnimationIndex;
 

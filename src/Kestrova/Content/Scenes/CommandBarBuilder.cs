@@ -38,6 +38,8 @@ internal static class CommandBarBuilder
         string[] root = ["units", "turrets", "sell", "expand", "upgrade"];
         for (var i = 0; i < 5; i++)
             hud.rootSprites[i] = ui.Art("Hud/Commands/" + root[i]);
+        hud.buttonFrame = ui.Art("Hud/Commands/frame");
+        hud.buttonLocked = ui.Art("Hud/Commands/locked");
         hud.upgradeAnimation = new Sprite?[4];
         for (var i = 0; i < 4; i++)
             hud.upgradeAnimation[i] = ui.Art("Hud/Commands/upgrade_glow_" + i);
