@@ -109,7 +109,8 @@ public sealed partial class Game
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
-        LoadingScreen.LoadLevel(Engine, MainMenu.SceneName);
+        // until the front end exists, leaving a won match starts the next one
+        LoadingScreen.LoadLevel(Engine, Engine.Scenes.Has(MainMenu.SceneName) ? MainMenu.SceneName : "Game");
     }
 
     public void ShowWelcomeMessage()

@@ -106,7 +106,7 @@ internal static class HudBuilder
     /// <summary>The three sound buttons of the pause menu; each stands for the setting it shows.</summary>
     public static void BuildSoundButtons(UiBuilder ui, Game game, SceneObject menu)
     {
-        var at = new Vector2(0f, -250f);
+        var at = new Vector2(0f, -200f);
         var size = new Vector2(72f, 72f);
         var on = ui.Image(menu, "Sound On", "Hud/sound_on", Centre, at, size);
         ui.Button(on, () => game.toggleSound(GameState.V_ON));
