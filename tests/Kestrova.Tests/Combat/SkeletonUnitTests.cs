@@ -7,13 +7,6 @@ namespace Kestrova.Tests.Combat;
 
 public sealed class SkeletonUnitTests
 {
-    private static MatchHarness Match()
-    {
-        var match = new MatchHarness();
-        Kestrova.Progress.GameState.enemyAi = new IdleOpponent();
-        return match.Start();
-    }
-
     private static UnitSpine Place(MatchHarness match, int type, int team, float x)
     {
         var unit = (UnitSpine)match.Spawn(type, team);
@@ -24,7 +17,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void A_new_unit_walks_until_its_first_retargeting_step_even_with_an_enemy_in_reach()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         // the dueler (type 6) fights hand to hand; its id decides which of every five steps it re-targets on
         var dueler = Place(match, 6, Kestrova.Combat.Unit.T_GOOD, 0f);
         var enemy = Place(match, 6, Kestrova.Combat.Unit.T_BAD, 0.6f);
@@ -49,7 +42,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void Unknown_events_do_nothing_and_numbered_events_play_the_units_sounds()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var musketeer = Place(match, 7, Kestrova.Combat.Unit.T_GOOD, 0f);
         match.Frame();
         var skeleton = musketeer.skeletonAnimation!;
@@ -65,7 +58,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void An_empty_attack_list_strikes_with_attack_and_a_list_picks_among_its_names()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var unit = Place(match, 9, Kestrova.Combat.Unit.T_GOOD, 0f);
         unit.attackAnimations = [];
         Assert.Equal("attack", unit.getAttackAnimationName());
@@ -79,7 +72,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void A_killed_opponent_worth_nothing_pays_nothing_and_shows_no_text()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var unit = Place(match, 9, Kestrova.Combat.Unit.T_BAD, 0f);
         match.Frame();
         unit.mreward = 0;
@@ -93,7 +86,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void A_dead_unit_leaves_the_registry_stops_colliding_and_is_gone_five_seconds_later()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var unit = Place(match, 10, Kestrova.Combat.Unit.T_GOOD, 0f);
         match.Frame();
         unit.damage(100000f);
@@ -109,7 +102,7 @@ public sealed class SkeletonUnitTests
     [Fact]
     public void A_shot_makes_its_muzzle_effect_at_the_muzzle_bone()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var rifleman = Place(match, 10, Kestrova.Combat.Unit.T_BAD, 0f);
         match.Frame();
         var skeleton = rifleman.skeletonAnimation!;

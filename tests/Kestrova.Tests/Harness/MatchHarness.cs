@@ -40,6 +40,14 @@ public sealed class MatchHarness
         return this;
     }
 
+    /// <summary>A started match against an opponent that never acts, so the field holds only what the test puts there.</summary>
+    public static MatchHarness Quiet(ulong seed = 7)
+    {
+        var match = new MatchHarness(seed);
+        GameState.enemyAi = new IdleOpponent();
+        return match.Start();
+    }
+
     /// <summary>Loads the match scene again (a restart), keeping process-wide state.</summary>
     public void Restart() => Start();
 

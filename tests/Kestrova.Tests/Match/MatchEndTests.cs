@@ -7,17 +7,10 @@ namespace Kestrova.Tests.Match;
 
 public sealed class MatchEndTests
 {
-    private static MatchHarness Match()
-    {
-        var match = new MatchHarness();
-        GameState.enemyAi = new IdleOpponent();
-        return match.Start();
-    }
-
     [Fact]
     public void Both_bases_falling_together_is_a_defeat()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.baseFriendly.health = 0f;
         game.baseEnemy.health = 0f;
@@ -30,7 +23,7 @@ public sealed class MatchEndTests
     [Fact]
     public void A_harder_win_in_an_ordinary_match_shows_its_emblem_and_unlocks_its_achievements()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         Game.difficulty = Game.D_HARDER;
         game.age = Game.AGE_WW2;
@@ -50,7 +43,7 @@ public sealed class MatchEndTests
     [Fact]
     public void The_victory_screen_takes_the_first_tap_after_a_second_and_a_half_and_no_other()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.baseEnemy.health = 0f;
         match.Frame();
@@ -67,7 +60,7 @@ public sealed class MatchEndTests
     [Fact]
     public void Advancing_needs_the_threshold_unless_hacked_and_stops_at_the_last_age()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.exp = 3999;
         Assert.False(game.upgradeAge());

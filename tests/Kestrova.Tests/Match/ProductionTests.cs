@@ -7,17 +7,10 @@ namespace Kestrova.Tests.Match;
 
 public sealed class ProductionTests
 {
-    private static MatchHarness Match()
-    {
-        var match = new MatchHarness();
-        GameState.enemyAi = new IdleOpponent();
-        return match.Start();
-    }
-
     [Fact]
     public void An_order_with_exactly_the_price_succeeds_and_leaves_nothing()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.coins = 15;
         game.queueUnit(0, Unit.T_GOOD);
@@ -33,7 +26,7 @@ public sealed class ProductionTests
     [Fact]
     public void A_sixth_order_is_refused_even_in_hacked_mode_and_a_full_queue_empties_in_five_frames()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.IsPaused = true;
         Game.isHack = true;
@@ -55,7 +48,7 @@ public sealed class ProductionTests
     [Fact]
     public void A_clubman_steps_out_once_more_than_a_second_of_training_has_passed()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.queueUnit(0, Unit.T_GOOD);
         game.queueUnit(0, Unit.T_GOOD);
@@ -80,7 +73,7 @@ public sealed class ProductionTests
     [Fact]
     public void The_queue_pictures_show_the_queued_units_then_empty_places()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.queueUnit(1, Unit.T_GOOD);
         game.queueUnit(0, Unit.T_GOOD);
@@ -95,7 +88,7 @@ public sealed class ProductionTests
     [Fact]
     public void The_first_unit_of_a_match_is_number_two_and_counts_with_the_base()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         var unit = game.spawnUnit(1, Unit.T_GOOD);
         Assert.Equal(2, unit.id);
@@ -112,7 +105,7 @@ public sealed class ProductionTests
     [Fact]
     public void Opponent_spawns_change_no_statistic_and_unlock_nothing()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         for (var i = 0; i < 10; i++)
             game.spawnUnit(15, Unit.T_BAD);
@@ -126,7 +119,7 @@ public sealed class ProductionTests
     [Fact]
     public void Nine_living_units_and_the_base_unlock_the_attack_achievement_and_a_super_soldier_its_own()
     {
-        var match = Match();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         for (var i = 0; i < 8; i++)
             game.spawnUnit(0, Unit.T_GOOD);
