@@ -15,37 +15,17 @@ public static class DuelerRig
     private static RigDefinition Build()
     {
         var rig = new RigDefinition();
-        rig.Bone("body", null, 0, 30);
-        rig.Bone("torso", "body", 0, 1);
-        rig.Bone("head", "torso", 1, 20);
-        rig.Bone("armB", "torso", -1.5f, 18, -35);
-        rig.Bone("foreB", "armB", 0, -11, 110);
-        rig.Bone("handB", "foreB", 0, -10);
-        rig.Bone("armF", "torso", 1, 18, 55);
-        rig.Bone("foreF", "armF", 0, -11, 25);
-        rig.Bone("handF", "foreF", 0, -10, -75);
-        rig.Bone("thighB", "body", -1, 0, 4.5f);
-        rig.Bone("shinB", "thighB", 0, -14, -25.8f);
-        rig.Bone("footB", "shinB", 0, -14, 21.3f);
-        rig.Bone("thighF", "body", 1, 0, 21.3f);
-        rig.Bone("shinF", "thighF", 0, -14, -25.8f);
-        rig.Bone("footF", "shinF", 0, -14, 4.5f);
+        SoldierSkeleton.Add(rig, hipY: 30, lean: 0, shoulderY: 18, legBone: 14,
+            stance: new(4.5f, -25.8f, 21.3f), backArm: new(-35, 110), frontArm: new(55, 25, -75));
         rig.Part("torso", Art + "cape", -2, 18);
-        rig.Part("armB", Art + "upperarm_back");
-        rig.Part("foreB", Art + "forearm_back");
+        SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
-        rig.Part("thighB", Art + "thigh_back");
-        rig.Part("shinB", Art + "shin_back");
-        rig.Part("footB", Art + "foot_back");
-        rig.Part("thighF", Art + "thigh_front");
-        rig.Part("shinF", Art + "shin_front");
-        rig.Part("footF", Art + "foot_front");
+        SoldierSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
         rig.Part("head", Art + "head");
         rig.Part("head", Art + "hat", 0, 11);
         rig.Part("head", Art + "plume", 0, 11, teamTint: true);
-        rig.Part("armF", Art + "upperarm_front");
-        rig.Part("foreF", Art + "forearm_front");
+        SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "rapier");
         rig.Part("handF", Art + "fist_front");
         rig.Animation(Walk());
@@ -59,34 +39,40 @@ public static class DuelerRig
     }
 
     /// <summary>A jaunty walk, rapier point low; a stride covers 32 px a second.</summary>
-    private static RigAnimation Walk() => new RigAnimation("walk", 0.9f, loop: true)
-        .Translate("body", (0, 0, -1.63f), (0.075f, 0, -1.72f), (0.15f, 0, -0.99f), (0.225f, 0, -0.17f), (0.3f, 0, -0.08f), (0.375f, 0, -0.81f), (0.45f, 0, -1.63f), (0.525f, 0, -1.72f), (0.6f, 0, -0.99f), (0.675f, 0, -0.17f), (0.75f, 0, -0.08f), (0.825f, 0, -0.81f), (0.9f, 0, -1.63f))
-        .Rotate("torso", (0, 0), (0.113f, 1.5f), (0.225f, 0), (0.338f, -1.5f), (0.45f, 0), (0.562f, 1.5f), (0.675f, 0), (0.787f, -1.5f), (0.9f, 0))
-        .Rotate("head", (0, 0), (0.113f, -1.5f), (0.225f, 0), (0.338f, 1.5f), (0.45f, 0), (0.562f, -1.5f), (0.675f, 0), (0.787f, 1.5f), (0.9f, 0))
-        .Rotate("thighB", (0, 9.2f), (0.075f, 1.7f), (0.15f, 9), (0.225f, 25.8f), (0.3f, 43.1f), (0.375f, 44.4f), (0.45f, 29.9f), (0.525f, 31.7f), (0.6f, 25.6f), (0.675f, 17.2f), (0.75f, 12.6f), (0.825f, 11.8f), (0.9f, 9.2f))
-        .Rotate("shinB", (0, -20.7f), (0.075f, -16.2f), (0.15f, -32.7f), (0.225f, -48.2f), (0.3f, -47.2f), (0.375f, -28.6f), (0.45f, 0.5f), (0.525f, -12.7f), (0.6f, -11.2f), (0.675f, -5.1f), (0.75f, -6), (0.825f, -14.9f), (0.9f, -20.7f))
-        .Rotate("footB", (0, 11.5f), (0.075f, 14.4f), (0.15f, 37.1f), (0.225f, 39.5f), (0.3f, 7.9f), (0.375f, -19.7f), (0.45f, -30.4f), (0.525f, -19.1f), (0.6f, -14.4f), (0.675f, -12.1f), (0.75f, -6.5f), (0.825f, 3.1f), (0.9f, 11.5f))
-        .Rotate("thighF", (0, 14.4f), (0.075f, 13.7f), (0.15f, 6.5f), (0.225f, -2.8f), (0.3f, -8.7f), (0.375f, -10.7f), (0.45f, -14.1f), (0.525f, -22.8f), (0.6f, -14.9f), (0.675f, 2.9f), (0.75f, 22.2f), (0.825f, 26), (0.9f, 14.4f))
-        .Rotate("shinF", (0, -10), (0.075f, -18.6f), (0.15f, -15.2f), (0.225f, -7.2f), (0.3f, -5.5f), (0.375f, -12.2f), (0.45f, -16.3f), (0.525f, -9), (0.6f, -27.3f), (0.675f, -46), (0.75f, -49.2f), (0.825f, -34.3f), (0.9f, -10))
-        .Rotate("footF", (0, -4.4f), (0.075f, 4.9f), (0.15f, 8.7f), (0.225f, 10), (0.3f, 14.3f), (0.375f, 22.9f), (0.45f, 30.4f), (0.525f, 31.8f), (0.6f, 55.6f), (0.675f, 60.2f), (0.75f, 30.8f), (0.825f, 4.3f), (0.9f, -4.4f))
-        .Rotate("armB", (0, 9.8f), (0.113f, 1.8f), (0.225f, -7), (0.338f, -11.8f), (0.45f, -9.8f), (0.562f, -1.8f), (0.675f, 7), (0.787f, 11.8f), (0.9f, 9.8f))
-        .Rotate("foreB", (0, 2.96f), (0.113f, 2.18f), (0.225f, 2.72f), (0.338f, 3.2f), (0.45f, 2.96f), (0.562f, 2.18f), (0.675f, 2.72f), (0.787f, 3.2f), (0.9f, 2.96f))
-        .Rotate("armF", (0, -4.9f), (0.113f, -0.9f), (0.225f, 3.5f), (0.338f, 5.9f), (0.45f, 4.9f), (0.562f, 0.9f), (0.675f, -3.5f), (0.787f, -5.9f), (0.9f, -4.9f))
-        .Rotate("foreF", (0, 2.96f), (0.113f, 2.18f), (0.225f, 2.72f), (0.338f, 3.2f), (0.45f, 2.96f), (0.562f, 2.18f), (0.675f, 2.72f), (0.787f, 3.2f), (0.9f, 2.96f));
+    private static RigAnimation Walk()
+    {
+        var steps = Cycle.Times(0.9f, 12);
+        var sway = Cycle.EighthsOfNineTenths;
+        return new RigAnimation("walk", 0.9f, loop: true)
+            .Translate("body", Cycle.Rise(steps, SoldierGait.DeepBob))
+            .Rotate("torso", Cycle.Turn(sway, 0, 1.5f, 0, -1.5f))
+            .Rotate("head", Cycle.Turn(sway, SoldierGait.Nod))
+            .Stride(LegBones.Soldier, steps,
+                backThigh: [9.2f, 1.7f, 9, 25.8f, 43.1f, 44.4f, 29.9f, 31.7f, 25.6f, 17.2f, 12.6f, 11.8f],
+                backShin: [-20.7f, -16.2f, -32.7f, -48.2f, -47.2f, -28.6f, 0.5f, -12.7f, -11.2f, -5.1f, -6, -14.9f],
+                backFoot: [11.5f, 14.4f, 37.1f, 39.5f, 7.9f, -19.7f, -30.4f, -19.1f, -14.4f, -12.1f, -6.5f, 3.1f],
+                frontThigh: [14.4f, 13.7f, 6.5f, -2.8f, -8.7f, -10.7f, -14.1f, -22.8f, -14.9f, 2.9f, 22.2f, 26],
+                frontShin: [-10, -18.6f, -15.2f, -7.2f, -5.5f, -12.2f, -16.3f, -9, -27.3f, -46, -49.2f, -34.3f],
+                frontFoot: [-4.4f, 4.9f, 8.7f, 10, 14.3f, 22.9f, 30.4f, 31.8f, 55.6f, 60.2f, 30.8f, 4.3f])
+            .Rotate("armB", Cycle.Turn(sway, 9.8f, 1.8f, -7, -11.8f, -9.8f, -1.8f, 7, 11.8f))
+            .Rotate("foreB", Cycle.Turn(sway, SoldierGait.LooseForearm))
+            .Rotate("armF", Cycle.Turn(sway, -4.9f, -0.9f, 3.5f, 5.9f, 4.9f, 0.9f, -3.5f, -5.9f))
+            .Rotate("foreF", Cycle.Turn(sway, SoldierGait.LooseForearm));
+    }
 
     /// <summary>En garde, bouncing lightly, the point circling.</summary>
-    private static RigAnimation Idle() => new RigAnimation("idle", 1.6f, loop: true)
-        .Translate("body", (0, 0, 0), (0.4f, 0, -1), (0.8f, 0, 0), (1.2f, 0, -1), (1.6f, 0, 0))
-        .Rotate("handF", (0, 0), (0.4f, 5), (0.8f, 0), (1.2f, -5), (1.6f, 0))
-        .Rotate("armF", (0, 0), (0.8f, 3), (1.6f, 0))
-        .Rotate("armB", (0, 0), (0.8f, -5), (1.6f, 0))
-        .Rotate("head", (0, 0), (0.8f, -2), (1.6f, 0))
-        .Rotate("thighB", (0, 0), (0.2f, 3.8f), (0.4f, 6.8f), (0.6f, 3.8f), (0.8f, 0), (1, 3.8f), (1.2f, 6.8f), (1.4f, 3.8f), (1.6f, 0))
-        .Rotate("shinB", (0, 0), (0.2f, -7.9f), (0.4f, -14.3f), (0.6f, -7.9f), (0.8f, 0), (1, -7.9f), (1.2f, -14.3f), (1.4f, -7.9f), (1.6f, 0))
-        .Rotate("footB", (0, 0), (0.2f, 4.1f), (0.4f, 7.5f), (0.6f, 4.1f), (0.8f, 0), (1, 4.1f), (1.2f, 7.5f), (1.4f, 4.1f), (1.6f, 0))
-        .Rotate("thighF", (0, 0), (0.2f, 4.1f), (0.4f, 7.5f), (0.6f, 4.1f), (0.8f, 0), (1, 4.1f), (1.2f, 7.5f), (1.4f, 4.1f), (1.6f, 0))
-        .Rotate("shinF", (0, 0), (0.2f, -7.9f), (0.4f, -14.3f), (0.6f, -7.9f), (0.8f, 0), (1, -7.9f), (1.2f, -14.3f), (1.4f, -7.9f), (1.6f, 0))
-        .Rotate("footF", (0, 0), (0.2f, 3.8f), (0.4f, 6.8f), (0.6f, 3.8f), (0.8f, 0), (1, 3.8f), (1.2f, 6.8f), (1.4f, 3.8f), (1.6f, 0));
+    private static RigAnimation Idle()
+    {
+        var breath = Cycle.Times(1.6f, 2);
+        var bounce = Cycle.Times(1.6f, 4);
+        return new RigAnimation("idle", 1.6f, loop: true)
+            .Translate("body", Cycle.Rise(bounce, 0, -1))
+            .Rotate("handF", Cycle.Turn(bounce, 0, 5, 0, -5))
+            .Rotate("armF", Cycle.Turn(breath, 0, 3))
+            .Rotate("armB", Cycle.Turn(breath, 0, -5))
+            .Rotate("head", Cycle.Turn(breath, 0, -2))
+            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 8), hip: [0, 3.8f, 6.8f, 3.8f], knee: [0, -7.9f, -14.3f, -7.9f], ankle: [0, 4.1f, 7.5f, 4.1f]);
+    }
 
     /// <summary>Lunge: draws the arm back, drives the point forward at full stretch, recovers.</summary>
     private static RigAnimation Attack() => new RigAnimation("attack", 0.9f, loop: false)
@@ -124,47 +110,11 @@ public static class DuelerRig
         .Event(0.48f, "attack");
 
     /// <summary>Run through: staggers back and falls; fades out.</summary>
-    private static RigAnimation Death() => new RigAnimation("death", 1.4f, loop: false)
-        .Translate("body", (0, 0, 0), (0.168f, -1.5f, 1), (0.63f, -8, -13.75f), (0.868f, -11, -25), (0.98f, -11.5f, -24), (1.092f, -12, -25))
-        .Rotate("body", (0, 0), (0.168f, -6), (0.63f, 52.8f), (0.868f, 88), (0.98f, 84), (1.092f, 88))
-        .Rotate("torso", (0, 0), (0.168f, 8), (0.7f, 4), (0.868f, -2))
-        .Rotate("head", (0, 0), (0.168f, 18), (0.7f, 10), (0.896f, -6), (1.05f, 0))
-        .Rotate("thighF", (0, 0), (0.28f, 35), (0.7f, 45), (0.868f, 30))
-        .Rotate("shinF", (0, 0), (0.28f, -45), (0.7f, -60), (0.868f, -20))
-        .Rotate("thighB", (0, 0), (0.28f, 20), (0.7f, 60), (0.868f, 50))
-        .Rotate("shinB", (0, 0), (0.28f, -30), (0.7f, -70), (0.868f, -40))
-        .Rotate("armF", (0, 0), (0.21f, 60), (0.7f, 120), (0.868f, 150), (1.008f, 140))
-        .Rotate("foreF", (0, 0), (0.21f, 20), (0.868f, -10))
-        .Rotate("armB", (0, 0), (0.21f, 80), (0.7f, 140), (0.868f, 160))
-        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+    private static RigAnimation Death() => SoldierDeaths.FallBack("death", 1.4f, drop: 25);
 
     /// <summary>Folds over and falls on his face; fades out.</summary>
-    private static RigAnimation Death2() => new RigAnimation("death2", 1.4f, loop: false)
-        .Translate("body", (0, 0, 0), (0.21f, 1, 1), (0.532f, 3, -9), (0.7f, 4, -10), (0.952f, 9, -24), (1.05f, 9, -23), (1.148f, 9, -24))
-        .Rotate("body", (0, 0), (0.21f, 6), (0.532f, 0), (0.7f, -8), (0.952f, -80), (1.05f, -76), (1.148f, -80))
-        .Rotate("torso", (0, 0), (0.21f, 14), (0.532f, -10), (0.952f, -6))
-        .Rotate("head", (0, 0), (0.21f, 16), (0.532f, -20), (0.952f, 10))
-        .Rotate("thighF", (0, 0), (0.532f, 80), (0.952f, 20))
-        .Rotate("shinF", (0, 0), (0.532f, -110), (0.952f, -30))
-        .Rotate("footF", (0, 0), (0.532f, 30))
-        .Rotate("thighB", (0, 0), (0.532f, 50), (0.952f, 0))
-        .Rotate("shinB", (0, 0), (0.532f, -100), (0.952f, -20))
-        .Rotate("armF", (0, 0), (0.21f, -30), (0.7f, 40), (0.952f, 160))
-        .Rotate("armB", (0, 0), (0.21f, -40), (0.7f, 30), (0.952f, 150))
-        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+    private static RigAnimation Death2() => SoldierDeaths.FallForward("death2", 1.4f, drop: 24);
 
     /// <summary>Drops to his knees, sways and topples; fades out.</summary>
-    private static RigAnimation Death3() => new RigAnimation("death3", 1.6f, loop: false)
-        .Translate("body", (0, 0, 0), (0.192f, 0, 1), (0.56f, -2, -11), (0.72f, -2, -10), (1.056f, -6, -24), (1.152f, -6, -23), (1.28f, -6, -24))
-        .Rotate("body", (0, 0), (0.56f, 0), (0.72f, 8), (1.056f, 85), (1.28f, 88))
-        .Rotate("torso", (0, 0), (0.192f, -18), (0.56f, 10), (0.72f, 14), (1.056f, 0))
-        .Rotate("head", (0, 0), (0.192f, -20), (0.56f, 15), (1.056f, 20))
-        .Rotate("thighF", (0, 0), (0.56f, 70), (1.056f, 90))
-        .Rotate("shinF", (0, 0), (0.56f, -110), (1.056f, -100))
-        .Rotate("thighB", (0, 0), (0.56f, 10), (1.056f, 40))
-        .Rotate("shinB", (0, 0), (0.56f, -100), (1.056f, -90))
-        .Rotate("footB", (0, 0), (0.56f, 40))
-        .Rotate("armF", (0, 0), (0.192f, 30), (0.56f, -20), (1.056f, 100))
-        .Rotate("armB", (0, 0), (0.192f, 40), (0.56f, -10), (1.056f, 120))
-        .Fade((0, 1), (1.12f, 1), (1.6f, 0));
+    private static RigAnimation Death3() => SoldierDeaths.KneelAndPitch("death3", drop: 24);
 }

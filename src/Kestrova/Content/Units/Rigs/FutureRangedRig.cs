@@ -14,39 +14,23 @@ public static class FutureRangedRig
 
     private static RigDefinition Build()
     {
-        var rig = new RigDefinition()
-            .Bone("root", null, 0, 0)
-            .Bone("hip", "root", 0, 27)
-            .Bone("thighBack", "hip", -1.5f, 0, 16.06f)
-            .Bone("shinBack", "thighBack", 0, -12.5f, -44.54f)
-            .Bone("footBack", "shinBack", 0, -12.5f, 28.47f)
-            .Bone("thigh", "hip", 1.5f, 0, 28.47f)
-            .Bone("shin", "thigh", 0, -12.5f, -44.54f)
-            .Bone("foot", "shin", 0, -12.5f, 16.06f)
-            .Bone("torso", "hip", 0, 0, -3)
-            .Bone("head", "torso", 0.5f, 21)
-            .Bone("upperArmBack", "torso", -1.5f, 17.5f, 63.49f)
-            .Bone("foreArmBack", "upperArmBack", 0, -11, 12.32f)
-            .Bone("upperArm", "torso", 0.5f, 17.5f, -27.08f)
-            .Bone("foreArm", "upperArm", 0, -11, 107.35f)
-            .Bone("weapon", "torso", 5, 10, 5)
-            .Bone("smokebone", "weapon", 30, 1)
-            .Part("upperArmBack", Art + "upperArmBack")
-            .Part("foreArmBack", Art + "foreArmBack")
-            .Part("thighBack", Art + "thighBack")
-            .Part("shinBack", Art + "shinBack")
-            .Part("footBack", Art + "bootBack")
-            .Part("thigh", Art + "thigh")
-            .Part("shin", Art + "shin")
-            .Part("foot", Art + "boot")
-            .Part("torso", Art + "cell", -8, 18)
-            .Part("torso", Art + "torso")
-            .Part("torso", Art + "chest", 2, 13, teamTint: true)
-            .Part("head", Art + "head")
-            .Part("weapon", Art + "blaster")
-            .Part("upperArm", Art + "upperArm")
-            .Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true)
-            .Part("foreArm", Art + "foreArm");
+        var rig = new RigDefinition();
+        TrooperSkeleton.Add(rig, hipY: 27, legBone: 12.5f, stance: new(16.06f, -44.54f, 28.47f), lean: -3,
+            neckX: 0.5f, neckY: 21, backShoulderX: -1.5f, shoulderY: 17.5f, upperArm: 11,
+            backArm: new(63.49f, 12.32f), frontArm: new(-27.08f, 107.35f));
+        rig.Bone("weapon", "torso", 5, 10, 5);
+        rig.Bone("smokebone", "weapon", 30, 1);
+        rig.Part("upperArmBack", Art + "upperArmBack");
+        rig.Part("foreArmBack", Art + "foreArmBack");
+        TrooperSkeleton.LegParts(rig, Art);
+        rig.Part("torso", Art + "cell", -8, 18);
+        rig.Part("torso", Art + "torso");
+        rig.Part("torso", Art + "chest", 2, 13, teamTint: true);
+        rig.Part("head", Art + "head");
+        rig.Part("weapon", Art + "blaster");
+        rig.Part("upperArm", Art + "upperArm");
+        rig.Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true);
+        rig.Part("foreArm", Art + "foreArm");
         rig.Animation(Walk());
         rig.Animation(Idle());
         rig.Animation(Shoot());
@@ -58,39 +42,30 @@ public static class FutureRangedRig
         return rig;
     }
 
-    private static RigAnimation Walk() => new RigAnimation("walk", 1, loop: true)
-        .Translate("hip", (0, 0, -1.2f), (0.125f, 0, 0), (0.25f, 0, 1.2f), (0.375f, 0, 0), (0.5f, 0, -1.2f), (0.625f, 0, 0), (0.75f, 0, 1.2f), (0.875f, 0, 0), (1, 0, -1.2f))
-        .Rotate("thighBack", (0, -4.3f), (0.125f, 11.6f), (0.25f, 28), (0.375f, 37.2f), (0.5f, 25.9f), (0.625f, 15.9f), (0.75f, 1.6f), (0.875f, 1.5f), (1, -4.3f))
-        .Rotate("shinBack", (0, -7.3f), (0.125f, -31), (0.25f, -34.7f), (0.375f, -25.2f), (0.5f, 3.3f), (0.625f, 5.1f), (0.75f, 16.3f), (0.875f, -0.6f), (1, -7.3f))
-        .Rotate("footBack", (0, 11.6f), (0.125f, 3.3f), (0.25f, 6.7f), (0.375f, 4.1f), (0.5f, -29.2f), (0.625f, -21), (0.75f, -17.9f), (0.875f, -0.9f), (1, 11.6f))
-        .Rotate("thigh", (0, 11.6f), (0.125f, -0.9f), (0.25f, -17.9f), (0.375f, -21), (0.5f, -29.2f), (0.625f, -11.9f), (0.75f, 6.7f), (0.875f, 19.3f), (1, 11.6f))
-        .Rotate("shin", (0, -7.3f), (0.125f, -0.6f), (0.25f, 16.3f), (0.375f, 5.1f), (0.5f, 3.3f), (0.625f, -25.2f), (0.75f, -34.7f), (0.875f, -31), (1, -7.3f))
-        .Rotate("foot", (0, -4.3f), (0.125f, 1.5f), (0.25f, 1.6f), (0.375f, 15.9f), (0.5f, 25.9f), (0.625f, 21.2f), (0.75f, 28), (0.875f, 27.6f), (1, -4.3f))
-        .Rotate("torso", (0, 0), (0.125f, -1), (0.25f, 0), (0.375f, 1), (0.5f, 0), (0.625f, -1), (0.75f, 0), (0.875f, 1), (1, 0))
-        .Rotate("head", (0, 0), (0.125f, 1.5f), (0.25f, 0), (0.375f, -1.5f), (0.5f, 0), (0.625f, 1.5f), (0.75f, 0), (0.875f, -1.5f), (1, 0))
-        .Rotate("upperArmBack", (0, 0), (0.125f, -0.8f), (0.25f, 0), (0.375f, 0.9f), (0.5f, 0), (0.625f, -0.8f), (0.75f, 0), (0.875f, 0.9f), (1, 0))
-        .Rotate("foreArmBack", (0, 0), (0.125f, 2.6f), (0.25f, 0), (0.375f, -2.8f), (0.5f, 0), (0.625f, 2.6f), (0.75f, 0), (0.875f, -2.8f), (1, 0))
-        .Rotate("upperArm", (0, 0), (0.125f, -1), (0.25f, 0), (0.375f, 1.1f), (0.5f, 0), (0.625f, -1), (0.75f, 0), (0.875f, 1.1f), (1, 0))
-        .Rotate("foreArm", (0, 0), (0.125f, 3.3f), (0.25f, 0), (0.375f, -3.4f), (0.5f, 0), (0.625f, 3.3f), (0.75f, 0), (0.875f, -3.4f), (1, 0))
-        .Translate("weapon", (0, 0, 0), (0.125f, 0, 0.5f), (0.25f, 0, 0), (0.375f, 0, -0.5f), (0.5f, 0, 0), (0.625f, 0, 0.5f), (0.75f, 0, 0), (0.875f, 0, -0.5f), (1, 0, 0))
-        .Rotate("weapon", (0, 0), (0.125f, -1.5f), (0.25f, 0), (0.375f, 1.5f), (0.5f, 0), (0.625f, -1.5f), (0.75f, 0), (0.875f, 1.5f), (1, 0));
+    private static RigAnimation Walk()
+    {
+        var steps = Cycle.Times(1, 8);
+        return new RigAnimation("walk", 1, loop: true)
+            .Stride(steps)
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, -0.8f, 0, 0.9f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 2.6f, 0, -2.8f))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, -1, 0, 1.1f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 3.3f, 0, -3.4f))
+            .Translate("weapon", Cycle.Rise(steps, 0, 0.5f, 0, -0.5f))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -1.5f, 0, 1.5f));
+    }
 
-    private static RigAnimation Idle() => new RigAnimation("idle", 1.6f, loop: true)
-        .Translate("hip", (0, 0, 0), (0.8f, 0, -0.7f), (1.6f, 0, 0))
-        .Rotate("thighBack", (0, 0), (0.8f, 3.7f), (1.6f, 0))
-        .Rotate("shinBack", (0, 0), (0.8f, -7.8f), (1.6f, 0))
-        .Rotate("footBack", (0, 0), (0.8f, 4.1f), (1.6f, 0))
-        .Rotate("thigh", (0, 0), (0.8f, 4.1f), (1.6f, 0))
-        .Rotate("shin", (0, 0), (0.8f, -7.8f), (1.6f, 0))
-        .Rotate("foot", (0, 0), (0.8f, 3.7f), (1.6f, 0))
-        .Rotate("torso", (0, 0), (0.8f, -1.5f), (1.6f, 0))
-        .Rotate("head", (0, 0), (0.8f, 2), (1.6f, 0))
-        .Rotate("upperArmBack", (0, 0), (0.8f, 0.7f), (1.6f, 0))
-        .Rotate("foreArmBack", (0, 0), (0.8f, -2.2f), (1.6f, 0))
-        .Rotate("upperArm", (0, 0), (0.8f, 1.3f), (1.6f, 0))
-        .Rotate("foreArm", (0, 0), (0.8f, -4.1f), (1.6f, 0))
-        .Translate("weapon", (0, 0, 0), (0.8f, 0, -0.6f), (1.6f, 0, 0))
-        .Rotate("weapon", (0, 0), (0.8f, 2), (1.6f, 0));
+    private static RigAnimation Idle()
+    {
+        var breath = Cycle.Times(1.6f, 2);
+        return RiflemanLegs.Idle()
+            .Rotate("upperArmBack", Cycle.Turn(breath, 0, 0.7f))
+            .Rotate("foreArmBack", Cycle.Turn(breath, 0, -2.2f))
+            .Rotate("upperArm", Cycle.Turn(breath, 0, 1.3f))
+            .Rotate("foreArm", Cycle.Turn(breath, 0, -4.1f))
+            .Translate("weapon", Cycle.Rise(breath, 0, -0.6f))
+            .Rotate("weapon", Cycle.Turn(breath, 0, 2));
+    }
 
     private static RigAnimation Shoot() => new RigAnimation("shoot", 1, loop: false)
         .Rotate("torso", (0, 0), (0.22f, -1), (0.32f, -1), (0.37f, 3), (0.6f, -1), (1, 0))
@@ -142,57 +117,21 @@ public static class FutureRangedRig
         .Event(0.3f, "1")
         .Event(0.42f, "attack");
 
-    private static RigAnimation Death() => new RigAnimation("death", 1.4f, loop: false)
-        .Translate("root", (0, 0, 0), (0.42f, 0, 0), (0.728f, 0, 7.5f), (0.868f, 0, 6), (1.4f, 0, 6))
-        .Rotate("root", (0, 0), (0.196f, 4), (0.42f, 10), (0.728f, 92), (0.868f, 88), (1.4f, 88))
-        .Translate("hip", (0, 0, 0), (0.196f, -1.5f, 0.5f), (0.42f, -2, -4), (0.728f, -1, -3), (1.4f, -1, -3))
-        .Rotate("thighBack", (0, 0), (0.196f, 1.3f), (0.42f, 22.9f), (0.728f, 22.2f), (1.4f, 22.2f))
-        .Rotate("shinBack", (0, 0), (0.196f, 4.9f), (0.42f, -36.5f), (0.728f, -29.2f), (1.4f, -29.2f))
-        .Rotate("footBack", (0, 0), (0.196f, -6.2f), (0.42f, 13.6f), (0.728f, 6.9f), (1.4f, 6.9f))
-        .Rotate("thigh", (0, 0), (0.196f, -1.3f), (0.42f, 31.4f), (1.4f, 31.4f))
-        .Rotate("shin", (0, 0), (0.196f, 9.5f), (0.42f, -35.6f), (1.4f, -35.6f))
-        .Rotate("foot", (0, 0), (0.196f, -8.2f), (0.42f, 14.1f), (0.728f, 4.1f), (1.4f, 4.1f))
-        .Rotate("torso", (0, 0), (0.196f, 14), (0.42f, 18), (0.728f, 10), (0.868f, 8), (1.4f, 8))
-        .Rotate("head", (0, 0), (0.196f, 22), (0.42f, 25), (0.728f, 18), (0.868f, 12), (1.4f, 12))
-        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+    private static RigAnimation Death() => RiflemanLegs.FallBack(7.5f);
 
-    private static RigAnimation Death2() => new RigAnimation("death2", 1.5f, loop: false)
-        .Translate("root", (0, 0, 0), (0.51f, 0, 0), (0.825f, 0, 9.5f), (0.96f, 0, 8), (1.5f, 0, 8))
-        .Rotate("root", (0, 0), (0.51f, 0), (0.825f, -92), (0.96f, -88), (1.5f, -88))
-        .Translate("hip", (0, 0, 0), (0.21f, -1, 0), (0.51f, 1, -7), (0.825f, 1, -6), (1.5f, 1, -6))
-        .Rotate("thighBack", (0, 0), (0.21f, 3), (0.51f, 20.7f), (0.825f, 18.3f), (1.5f, 18.3f))
-        .Rotate("shinBack", (0, 0), (0.21f, -1), (0.51f, -53.6f), (0.825f, -47.5f), (1.5f, -47.5f))
-        .Rotate("footBack", (0, 0), (0.21f, -2), (0.51f, 32.9f), (0.825f, 29.2f), (1.5f, 29.2f))
-        .Rotate("thigh", (0, 0), (0.21f, 1.7f), (0.51f, 30), (0.825f, 23.5f), (1.5f, 23.5f))
-        .Rotate("shin", (0, 0), (0.21f, 1.6f), (0.51f, -54.7f), (0.825f, -49.4f), (1.5f, -49.4f))
-        .Rotate("foot", (0, 0), (0.21f, -3.2f), (0.51f, 24.7f), (0.825f, 25.8f), (1.5f, 25.8f))
-        .Rotate("torso", (0, 0), (0.21f, 10), (0.51f, -14), (0.825f, -10), (0.96f, -8), (1.5f, -8))
-        .Rotate("head", (0, 0), (0.21f, 12), (0.51f, -10), (0.825f, -18), (0.96f, -14), (1.5f, -14))
+    private static RigAnimation Death2() => RiflemanLegs.FallForward(9.5f)
         .Rotate("upperArmBack", (0, 0), (0.21f, -23.5f), (0.51f, -43.5f), (0.825f, 16.5f), (0.96f, 11.5f), (1.5f, 11.5f))
         .Rotate("foreArmBack", (0, 0), (0.21f, 17.7f), (0.51f, 7.7f), (0.825f, -2.3f), (1.5f, -2.3f))
         .Rotate("upperArm", (0, 0), (0.21f, 87.1f), (0.51f, 57.1f), (0.825f, 117.1f), (0.96f, 112.1f), (1.5f, 112.1f))
         .Rotate("foreArm", (0, 0), (0.21f, -67.3f), (0.51f, -77.3f), (0.825f, -97.3f), (1.5f, -97.3f))
         .Translate("weapon", (0, 0, 0), (0.21f, 9.3f, 4.1f), (0.51f, 15.6f, -14.1f), (0.825f, -3.2f, 5.6f), (0.96f, -1.6f, 5.2f), (1.5f, -1.6f, 5.2f))
-        .Rotate("weapon", (0, 0), (0.21f, 30), (0.51f, 104), (0.825f, 100), (0.96f, 94), (1.5f, 94))
-        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+        .Rotate("weapon", (0, 0), (0.21f, 30), (0.51f, 104), (0.825f, 100), (0.96f, 94), (1.5f, 94));
 
-    private static RigAnimation Death3() => new RigAnimation("death3", 1.5f, loop: false)
-        .Translate("root", (0, 0, 0), (0.69f, 0, 0), (0.795f, -5, 3.1f), (0.9f, -6.7f, 9.8f), (0.99f, -3.6f, 16.8f), (1.11f, -4.6f, 15.1f), (1.5f, -4.6f, 15.1f))
-        .Rotate("root", (0, 0), (0.69f, 0), (0.795f, -25), (0.9f, -55), (0.99f, -84), (1.11f, -78), (1.5f, -78))
-        .Translate("hip", (0, 0, 0), (0.18f, -1, 0), (0.51f, -2, -11.2f), (1.5f, -2, -11.2f))
-        .Rotate("thighBack", (0, 0), (0.18f, 3), (0.51f, 22.8f), (1.5f, 22.8f))
-        .Rotate("shinBack", (0, 0), (0.18f, -1), (0.51f, -75), (1.5f, -75))
-        .Rotate("footBack", (0, 0), (0.18f, -2), (0.51f, 92.3f), (1.5f, 92.3f))
-        .Rotate("thigh", (0, 0), (0.18f, 1.7f), (0.51f, 55.4f), (1.5f, 55.4f))
-        .Rotate("shin", (0, 0), (0.18f, 1.6f), (0.51f, -72.9f), (1.5f, -72.9f))
-        .Rotate("foot", (0, 0), (0.18f, -3.2f), (0.51f, 17.6f), (1.5f, 17.6f))
-        .Rotate("torso", (0, 0), (0.18f, 8), (0.51f, -2), (0.69f, -2), (0.795f, -6), (0.9f, -8), (0.99f, -10), (1.5f, -10))
-        .Rotate("head", (0, 0), (0.18f, 15), (0.51f, -14), (0.69f, -8), (0.795f, -18), (1.5f, -18))
+    private static RigAnimation Death3() => RiflemanLegs.KneelAndPitch([(-5, 3.1f), (-6.7f, 9.8f), (-3.6f, 16.8f), (-4.6f, 15.1f)])
         .Rotate("upperArmBack", (0, 0), (0.18f, -27.5f), (0.51f, -3), (0.69f, -3), (0.795f, 6.5f), (1.5f, 6.5f))
         .Rotate("foreArmBack", (0, 0), (0.18f, -6.7f), (0.51f, -5.6f), (0.69f, -5.6f), (0.795f, 7.7f), (1.5f, 7.7f))
         .Rotate("upperArm", (0, 0), (0.18f, 38.3f), (0.51f, 12.5f), (0.69f, 12.5f), (0.795f, 107.1f), (1.5f, 107.1f))
         .Rotate("foreArm", (0, 0), (0.18f, -100.5f), (0.51f, -4.1f), (0.69f, -4.1f), (0.795f, -87.3f), (1.5f, -87.3f))
         .Translate("weapon", (0, 0, 0), (0.18f, 3.4f, -12.3f), (0.51f, 3.6f, 0.5f), (0.69f, 3.6f, 0.5f), (0.795f, 26.1f, -8.5f), (0.9f, 20.6f, 2.1f), (0.99f, 11.5f, 6.8f), (1.11f, 13, 6.5f), (1.5f, 13, 6.5f))
-        .Rotate("weapon", (0, 0), (0.18f, -28), (0.51f, -18), (0.69f, -18), (0.795f, 29), (0.9f, 61), (0.99f, 92), (1.11f, 86), (1.5f, 86))
-        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+        .Rotate("weapon", (0, 0), (0.18f, -28), (0.51f, -18), (0.69f, -18), (0.795f, 29), (0.9f, 61), (0.99f, 92), (1.11f, 86), (1.5f, 86));
 }

@@ -14,38 +14,22 @@ public static class FutureWarriorRig
 
     private static RigDefinition Build()
     {
-        var rig = new RigDefinition()
-            .Bone("root", null, 0, 0)
-            .Bone("hip", "root", 0, 26.5f)
-            .Bone("thighBack", "hip", -1.5f, 0, 15.54f)
-            .Bone("shinBack", "thighBack", 0, -12.5f, -48.76f)
-            .Bone("footBack", "shinBack", 0, -12.5f, 33.22f)
-            .Bone("thigh", "hip", 1.5f, 0, 33.22f)
-            .Bone("shin", "thigh", 0, -12.5f, -48.76f)
-            .Bone("foot", "shin", 0, -12.5f, 15.54f)
-            .Bone("torso", "hip", 0, 0, -8)
-            .Bone("head", "torso", 0.5f, 21)
-            .Bone("upperArmBack", "torso", -1.5f, 17.5f, -15)
-            .Bone("foreArmBack", "upperArmBack", 0, -11, 25)
-            .Bone("upperArm", "torso", 0.5f, 17.5f, 25)
-            .Bone("foreArm", "upperArm", 0, -11, 70)
-            .Bone("weapon", "foreArm", 0, -12.5f, -65)
-            .Bone("scarf", "torso", -1, 20)
-            .Part("upperArmBack", Art + "upperArmBack")
-            .Part("foreArmBack", Art + "foreArmBack")
-            .Part("scarf", Art + "scarf", teamTint: true)
-            .Part("thighBack", Art + "thighBack")
-            .Part("shinBack", Art + "shinBack")
-            .Part("footBack", Art + "bootBack")
-            .Part("thigh", Art + "thigh")
-            .Part("shin", Art + "shin")
-            .Part("foot", Art + "boot")
-            .Part("torso", Art + "torso")
-            .Part("head", Art + "head")
-            .Part("weapon", Art + "blade")
-            .Part("upperArm", Art + "upperArm")
-            .Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true)
-            .Part("foreArm", Art + "foreArm");
+        var rig = new RigDefinition();
+        TrooperSkeleton.Add(rig, hipY: 26.5f, legBone: 12.5f, stance: new(15.54f, -48.76f, 33.22f), lean: -8,
+            neckX: 0.5f, neckY: 21, backShoulderX: -1.5f, shoulderY: 17.5f, upperArm: 11,
+            backArm: new(-15, 25), frontArm: new(25, 70));
+        rig.Bone("weapon", "foreArm", 0, -12.5f, -65);
+        rig.Bone("scarf", "torso", -1, 20);
+        rig.Part("upperArmBack", Art + "upperArmBack");
+        rig.Part("foreArmBack", Art + "foreArmBack");
+        rig.Part("scarf", Art + "scarf", teamTint: true);
+        TrooperSkeleton.LegParts(rig, Art);
+        rig.Part("torso", Art + "torso");
+        rig.Part("head", Art + "head");
+        rig.Part("weapon", Art + "blade");
+        rig.Part("upperArm", Art + "upperArm");
+        rig.Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true);
+        rig.Part("foreArm", Art + "foreArm");
         rig.Animation(Walk());
         rig.Animation(Idle());
         rig.Animation(Attack());
@@ -57,38 +41,38 @@ public static class FutureWarriorRig
         return rig;
     }
 
-    private static RigAnimation Walk() => new RigAnimation("walk", 0.9f, loop: true)
-        .Translate("hip", (0, 0, -1.2f), (0.113f, 0, 0), (0.225f, 0, 1.2f), (0.338f, 0, 0), (0.45f, 0, -1.2f), (0.562f, 0, 0), (0.675f, 0, 1.2f), (0.787f, 0, 0), (0.9f, 0, -1.2f))
-        .Rotate("thighBack", (0, -4.1f), (0.113f, 14.1f), (0.225f, 34), (0.338f, 43.9f), (0.45f, 29.7f), (0.562f, 20.1f), (0.675f, 6.3f), (0.787f, 3.8f), (0.9f, -4.1f))
-        .Rotate("shinBack", (0, -6.3f), (0.113f, -34.6f), (0.225f, -40.7f), (0.338f, -28.6f), (0.45f, 4.8f), (0.562f, 4.1f), (0.675f, 12.3f), (0.787f, -1.6f), (0.9f, -6.3f))
-        .Rotate("footBack", (0, 10.4f), (0.113f, 4.5f), (0.225f, 6.7f), (0.338f, 0.7f), (0.45f, -34.5f), (0.562f, -24.2f), (0.675f, -18.6f), (0.787f, -2.1f), (0.9f, 10.4f))
-        .Rotate("thigh", (0, 10.4f), (0.113f, -2.1f), (0.225f, -18.6f), (0.338f, -24.2f), (0.45f, -34.5f), (0.562f, -15.3f), (0.675f, 6.7f), (0.787f, 20.5f), (0.9f, 10.4f))
-        .Rotate("shin", (0, -6.3f), (0.113f, -1.6f), (0.225f, 12.3f), (0.338f, 4.1f), (0.45f, 4.8f), (0.562f, -28.6f), (0.675f, -40.7f), (0.787f, -34.6f), (0.9f, -6.3f))
-        .Rotate("foot", (0, -4.1f), (0.113f, 3.8f), (0.225f, 6.3f), (0.338f, 20.1f), (0.45f, 29.7f), (0.562f, 27.9f), (0.675f, 34), (0.787f, 30.1f), (0.9f, -4.1f))
-        .Rotate("torso", (0, 0), (0.113f, -1.5f), (0.225f, 0), (0.338f, 1.5f), (0.45f, 0), (0.562f, -1.5f), (0.675f, 0), (0.787f, 1.5f), (0.9f, 0))
-        .Rotate("head", (0, 0), (0.113f, 2), (0.225f, 0), (0.338f, -2), (0.45f, 0), (0.562f, 2), (0.675f, 0), (0.787f, -2), (0.9f, 0))
-        .Rotate("upperArmBack", (0, 0), (0.113f, 19.8f), (0.225f, 28), (0.338f, 19.8f), (0.45f, 0), (0.562f, -19.8f), (0.675f, -28), (0.787f, -19.8f), (0.9f, 0))
-        .Rotate("foreArmBack", (0, 0), (0.113f, 7.1f), (0.225f, 10), (0.338f, 7.1f), (0.45f, 0), (0.562f, -7.1f), (0.675f, -10), (0.787f, -7.1f), (0.9f, 0))
-        .Rotate("upperArm", (0, 0), (0.113f, -4.2f), (0.225f, -6), (0.338f, -4.2f), (0.45f, 0), (0.562f, 4.2f), (0.675f, 6), (0.787f, 4.2f), (0.9f, 0))
-        .Rotate("foreArm", (0, 0), (0.113f, 4), (0.225f, 0), (0.338f, -4), (0.45f, 0), (0.562f, 4), (0.675f, 0), (0.787f, -4), (0.9f, 0))
-        .Rotate("weapon", (0, 0), (0.113f, -4), (0.225f, 0), (0.338f, 4), (0.45f, 0), (0.562f, -4), (0.675f, 0), (0.787f, 4), (0.9f, 0))
-        .Rotate("scarf", (0, -6), (0.225f, 4), (0.45f, -6), (0.675f, 4), (0.9f, -6));
+    private static RigAnimation Walk()
+    {
+        var steps = Cycle.EighthsOfNineTenths;
+        return new RigAnimation("walk", 0.9f, loop: true)
+            .Translate("hip", Cycle.Rise(steps, -1.2f, 0, 1.2f, 0))
+            .Stride(LegBones.Trooper, steps,
+                backThigh: [-4.1f, 14.1f, 34, 43.9f, 29.7f, 20.1f, 6.3f, 3.8f],
+                backShin: [-6.3f, -34.6f, -40.7f, -28.6f, 4.8f, 4.1f, 12.3f, -1.6f],
+                backFoot: [10.4f, 4.5f, 6.7f, 0.7f, -34.5f, -24.2f, -18.6f, -2.1f],
+                frontThigh: [10.4f, -2.1f, -18.6f, -24.2f, -34.5f, -15.3f, 6.7f, 20.5f],
+                frontShin: [-6.3f, -1.6f, 12.3f, 4.1f, 4.8f, -28.6f, -40.7f, -34.6f],
+                frontFoot: [-4.1f, 3.8f, 6.3f, 20.1f, 29.7f, 27.9f, 34, 30.1f])
+            .Rotate("torso", Cycle.Turn(steps, 0, -1.5f, 0, 1.5f))
+            .Rotate("head", Cycle.Turn(steps, 0, 2, 0, -2))
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, 19.8f, 28, 19.8f, 0, -19.8f, -28, -19.8f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 7.1f, 10, 7.1f, 0, -7.1f, -10, -7.1f))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, -4.2f, -6, -4.2f, 0, 4.2f, 6, 4.2f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 4, 0, -4))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -4, 0, 4))
+            .Rotate("scarf", Cycle.Turn(Cycle.Times(0.9f, 4), -6, 4));
+    }
 
-    private static RigAnimation Idle() => new RigAnimation("idle", 1.6f, loop: true)
-        .Translate("hip", (0, 0, 0), (0.8f, 0, -0.7f), (1.6f, 0, 0))
-        .Rotate("thighBack", (0, 0), (0.8f, 3.3f), (1.6f, 0))
-        .Rotate("shinBack", (0, 0), (0.8f, -7.2f), (1.6f, 0))
-        .Rotate("footBack", (0, 0), (0.8f, 3.9f), (1.6f, 0))
-        .Rotate("thigh", (0, 0), (0.8f, 3.9f), (1.6f, 0))
-        .Rotate("shin", (0, 0), (0.8f, -7.2f), (1.6f, 0))
-        .Rotate("foot", (0, 0), (0.8f, 3.3f), (1.6f, 0))
-        .Rotate("torso", (0, 0), (0.8f, -1.5f), (1.6f, 0))
-        .Rotate("head", (0, 0), (0.8f, 2), (1.6f, 0))
-        .Rotate("upperArmBack", (0, 0), (0.8f, 3), (1.6f, 0))
-        .Rotate("foreArmBack", (0, 0), (0.8f, 3), (1.6f, 0))
-        .Rotate("upperArm", (0, 0), (0.8f, -3), (1.6f, 0))
-        .Rotate("foreArm", (0, 0), (0.8f, 4), (1.6f, 0))
-        .Rotate("scarf", (0, 0), (0.8f, -5), (1.6f, 0));
+    private static RigAnimation Idle()
+    {
+        var breath = Cycle.Times(1.6f, 2);
+        return TrooperIdle.Breathing(1.6f, hip: 3.3f, knee: -7.2f, ankle: 3.9f)
+            .Rotate("upperArmBack", Cycle.Turn(breath, 0, 3))
+            .Rotate("foreArmBack", Cycle.Turn(breath, 0, 3))
+            .Rotate("upperArm", Cycle.Turn(breath, 0, -3))
+            .Rotate("foreArm", Cycle.Turn(breath, 0, 4))
+            .Rotate("scarf", Cycle.Turn(breath, 0, -5));
+    }
 
     private static RigAnimation Attack() => new RigAnimation("attack", 0.9f, loop: false)
         .Translate("hip", (0, 0, 0), (0.15f, -1, -0.5f), (0.3f, -2, -1), (0.42f, 2.5f, -2.5f), (0.56f, 3, -3), (0.9f, 0, 0))
@@ -147,58 +131,40 @@ public static class FutureWarriorRig
         .Event(0.34f, "1")
         .Event(0.44f, "attack");
 
-    private static RigAnimation Death() => new RigAnimation("death", 1.4f, loop: false)
-        .Translate("root", (0, 0, 0), (0.42f, 0, 0), (0.728f, 0, 7.5f), (0.868f, 0, 6), (1.4f, 0, 6))
-        .Rotate("root", (0, 0), (0.196f, 4), (0.42f, 10), (0.728f, 92), (0.868f, 88), (1.4f, 88))
-        .Translate("hip", (0, 0, 0), (0.196f, -1.5f, 0.5f), (0.42f, -2, -4), (0.728f, -1, -3), (1.4f, -1, -3))
-        .Rotate("thighBack", (0, 0), (0.196f, 2.1f), (0.42f, 21.9f), (0.728f, 21.7f), (1.4f, 21.7f))
-        .Rotate("shinBack", (0, 0), (0.196f, 3.6f), (0.42f, -35.4f), (0.728f, -28.7f), (1.4f, -28.7f))
-        .Rotate("footBack", (0, 0), (0.196f, -5.7f), (0.42f, 13.5f), (0.728f, 7), (1.4f, 7))
-        .Rotate("thigh", (0, 0), (0.196f, -1.3f), (0.42f, 30.4f), (1.4f, 30.4f))
-        .Rotate("shin", (0, 0), (0.196f, 9.4f), (0.42f, -32), (1.4f, -32))
-        .Rotate("foot", (0, 0), (0.196f, -8.1f), (0.42f, 11.7f), (0.728f, 1.7f), (1.4f, 1.7f))
-        .Rotate("torso", (0, 0), (0.196f, 14), (0.42f, 18), (0.728f, 10), (0.868f, 8), (1.4f, 8))
-        .Rotate("head", (0, 0), (0.196f, 22), (0.42f, 25), (0.728f, 18), (0.868f, 12), (1.4f, 12))
-        .Rotate("scarf", (0, 0), (0.42f, 18), (0.84f, -10), (1.4f, -4))
-        .Fade((0, 1), (0.98f, 1), (1.4f, 0));
+    private static RigAnimation Death() => TrooperDeaths.FallBack(1.4f, lift: 7.5f, hunch: 0,
+        backThigh: [2.1f, 21.9f, 21.7f],
+        backShin: [3.6f, -35.4f, -28.7f],
+        backFoot: [-5.7f, 13.5f, 7],
+        frontThigh: [-1.3f, 30.4f],
+        frontShin: [9.4f, -32],
+        frontFoot: [-8.1f, 11.7f, 1.7f])
+        .Rotate("scarf", (0, 0), (0.42f, 18), (0.84f, -10), (1.4f, -4));
 
-    private static RigAnimation Death2() => new RigAnimation("death2", 1.5f, loop: false)
-        .Translate("root", (0, 0, 0), (0.51f, 0, 0), (0.825f, 0, 9.5f), (0.96f, 0, 8), (1.5f, 0, 8))
-        .Rotate("root", (0, 0), (0.51f, 0), (0.825f, -92), (0.96f, -88), (1.5f, -88))
-        .Translate("hip", (0, 0, 0), (0.21f, -1, 0), (0.51f, 1, -7), (0.825f, 1, -6), (1.5f, 1, -6))
-        .Rotate("thighBack", (0, 0), (0.21f, 3.2f), (0.51f, 18.1f), (0.825f, 16), (1.5f, 16))
-        .Rotate("shinBack", (0, 0), (0.21f, -1.4f), (0.51f, -50.8f), (0.825f, -44.9f), (1.5f, -44.9f))
-        .Rotate("footBack", (0, 0), (0.21f, -1.8f), (0.51f, 32.8f), (0.825f, 28.9f), (1.5f, 28.9f))
-        .Rotate("thigh", (0, 0), (0.21f, 1.5f), (0.51f, 30), (0.825f, 23.5f), (1.5f, 23.5f))
-        .Rotate("shin", (0, 0), (0.21f, 2), (0.51f, -52.3f), (0.825f, -47.5f), (1.5f, -47.5f))
-        .Rotate("foot", (0, 0), (0.21f, -3.5f), (0.51f, 22.3f), (0.825f, 24), (1.5f, 24))
-        .Rotate("torso", (0, 0), (0.21f, 10), (0.51f, -14), (0.825f, -10), (0.96f, -8), (1.5f, -8))
-        .Rotate("head", (0, 0), (0.21f, 12), (0.51f, -10), (0.825f, -18), (0.96f, -14), (1.5f, -14))
+    private static RigAnimation Death2() => TrooperDeaths.FallForward(1.5f, lift: 9.5f, hunch: 0,
+        backThigh: [3.2f, 18.1f, 16],
+        backShin: [-1.4f, -50.8f, -44.9f],
+        backFoot: [-1.8f, 32.8f, 28.9f],
+        frontThigh: [1.5f, 30, 23.5f],
+        frontShin: [2, -52.3f, -47.5f],
+        frontFoot: [-3.5f, 22.3f, 24])
         .Rotate("upperArmBack", (0, 0), (0.21f, 55), (0.51f, 35), (0.825f, 95), (0.96f, 90), (1.5f, 90))
         .Rotate("foreArmBack", (0, 0), (0.21f, 5), (0.51f, -5), (0.825f, -15), (1.5f, -15))
         .Rotate("upperArm", (0, 0), (0.21f, 35), (0.51f, 5), (0.825f, 145), (1.5f, 145))
         .Rotate("foreArm", (0, 0), (0.21f, -30), (0.51f, -40), (0.825f, -70), (1.5f, -70))
         .Rotate("weapon", (0, 0), (0.51f, 0), (0.825f, 65), (1.5f, 65))
-        .Rotate("scarf", (0, 0), (0.45f, 18), (0.9f, -10), (1.5f, -4))
-        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+        .Rotate("scarf", (0, 0), (0.45f, 18), (0.9f, -10), (1.5f, -4));
 
-    private static RigAnimation Death3() => new RigAnimation("death3", 1.5f, loop: false)
-        .Translate("root", (0, 0, 0), (0.69f, 0, 0), (0.795f, -5.2f, 3), (0.9f, -7.1f, 9.7f), (0.99f, -4.1f, 16.8f), (1.11f, -5.1f, 15), (1.5f, -5.1f, 15))
-        .Rotate("root", (0, 0), (0.69f, 0), (0.795f, -25), (0.9f, -55), (0.99f, -84), (1.11f, -78), (1.5f, -78))
-        .Translate("hip", (0, 0, 0), (0.18f, -1, 0), (0.51f, -2, -11.2f), (1.5f, -2, -11.2f))
-        .Rotate("thighBack", (0, 0), (0.18f, 3.2f), (0.51f, 18.3f), (1.5f, 18.3f))
-        .Rotate("shinBack", (0, 0), (0.18f, -1.4f), (0.51f, -71.1f), (1.5f, -71.1f))
-        .Rotate("footBack", (0, 0), (0.18f, -1.8f), (0.51f, 92.8f), (1.5f, 92.8f))
-        .Rotate("thigh", (0, 0), (0.18f, 1.5f), (0.51f, 55.5f), (1.5f, 55.5f))
-        .Rotate("shin", (0, 0), (0.18f, 2), (0.51f, -68.6f), (1.5f, -68.6f))
-        .Rotate("foot", (0, 0), (0.18f, -3.5f), (0.51f, 13.1f), (1.5f, 13.1f))
-        .Rotate("torso", (0, 0), (0.18f, 8), (0.51f, -2), (0.69f, -2), (0.795f, -6), (0.9f, -8), (0.99f, -10), (1.5f, -10))
-        .Rotate("head", (0, 0), (0.18f, 15), (0.51f, -14), (0.69f, -8), (0.795f, -18), (1.5f, -18))
+    private static RigAnimation Death3() => TrooperDeaths.KneelAndPitch(1.5f, kneel: 11.2f, hunch: 0, topple: [(-5.2f, 3), (-7.1f, 9.7f), (-4.1f, 16.8f), (-5.1f, 15)],
+        backThigh: [3.2f, 18.3f],
+        backShin: [-1.4f, -71.1f],
+        backFoot: [-1.8f, 92.8f],
+        frontThigh: [1.5f, 55.5f],
+        frontShin: [2, -68.6f],
+        frontFoot: [-3.5f, 13.1f])
         .Rotate("upperArmBack", (0, 0), (0.69f, 0), (0.795f, 85), (1.5f, 85))
         .Rotate("foreArmBack", (0, 0), (0.69f, 0), (0.795f, -5), (1.5f, -5))
         .Rotate("upperArm", (0, 0), (0.69f, 0), (0.795f, 145), (1.5f, 145))
         .Rotate("foreArm", (0, 0), (0.69f, 0), (0.795f, -70), (1.5f, -70))
         .Rotate("weapon", (0, 0), (0.69f, 0), (0.795f, 65), (1.5f, 65))
-        .Rotate("scarf", (0, 0), (0.45f, 18), (0.9f, -10), (1.5f, -4))
-        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+        .Rotate("scarf", (0, 0), (0.45f, 18), (0.9f, -10), (1.5f, -4));
 }

@@ -11,44 +11,31 @@ public static class SuperSoldierRig
 {
     private const string Art = "Units/SuperSoldier/";
 
+    /// <summary>Eighths of the 1.1 s stride as the walk was keyed (the halves round unevenly).</summary>
+    private static readonly float[] Steps = [0, 0.138f, 0.275f, 0.412f, 0.55f, 0.688f, 0.825f, 0.963f, 1.1f];
+
     public static UnitRig Create() => new(Build(), BodyWidth: 30, BodyHeight: 84, Skeleton: true);
 
     private static RigDefinition Build()
     {
-        var rig = new RigDefinition()
-            .Bone("root", null, 0, 0)
-            .Bone("hip", "root", 0, 35)
-            .Bone("thighBack", "hip", -1.5f, 0, 10.03f)
-            .Bone("shinBack", "thighBack", 0, -16, -37.12f)
-            .Bone("footBack", "shinBack", 0, -16, 27.09f)
-            .Bone("thigh", "hip", 1.5f, 0, 27.09f)
-            .Bone("shin", "thigh", 0, -16, -37.12f)
-            .Bone("foot", "shin", 0, -16, 10.03f)
-            .Bone("torso", "hip", 0, 0, -2)
-            .Bone("head", "torso", 1, 28)
-            .Bone("upperArmBack", "torso", -3, 23.5f, 68.04f)
-            .Bone("foreArmBack", "upperArmBack", 0, -14, 6.02f)
-            .Bone("upperArm", "torso", 1, 23.5f, -26.76f)
-            .Bone("foreArm", "upperArm", 0, -14, 103.48f)
-            .Bone("weapon", "torso", 7, 13, 4)
-            .Bone("smokebone", "weapon", 48, 1.5f)
-            .Part("upperArmBack", Art + "upperArmBack")
-            .Part("upperArmBack", Art + "pauldronBack", 0, 1, teamTint: true)
-            .Part("foreArmBack", Art + "foreArmBack")
-            .Part("thighBack", Art + "thighBack")
-            .Part("shinBack", Art + "shinBack")
-            .Part("footBack", Art + "bootBack")
-            .Part("thigh", Art + "thigh")
-            .Part("shin", Art + "shin")
-            .Part("foot", Art + "boot")
-            .Part("torso", Art + "pack", -12, 24)
-            .Part("torso", Art + "torso")
-            .Part("torso", Art + "chest", 3, 17, teamTint: true)
-            .Part("head", Art + "head")
-            .Part("weapon", Art + "rifle")
-            .Part("upperArm", Art + "upperArm")
-            .Part("upperArm", Art + "pauldron", 0, 1, teamTint: true)
-            .Part("foreArm", Art + "foreArm");
+        var rig = new RigDefinition();
+        TrooperSkeleton.Add(rig, hipY: 35, legBone: 16, stance: new(10.03f, -37.12f, 27.09f), lean: -2,
+            neckX: 1, neckY: 28, backShoulderX: -3, shoulderY: 23.5f, upperArm: 14,
+            backArm: new(68.04f, 6.02f), frontArm: new(-26.76f, 103.48f));
+        rig.Bone("weapon", "torso", 7, 13, 4);
+        rig.Bone("smokebone", "weapon", 48, 1.5f);
+        rig.Part("upperArmBack", Art + "upperArmBack");
+        rig.Part("upperArmBack", Art + "pauldronBack", 0, 1, teamTint: true);
+        rig.Part("foreArmBack", Art + "foreArmBack");
+        TrooperSkeleton.LegParts(rig, Art);
+        rig.Part("torso", Art + "pack", -12, 24);
+        rig.Part("torso", Art + "torso");
+        rig.Part("torso", Art + "chest", 3, 17, teamTint: true);
+        rig.Part("head", Art + "head");
+        rig.Part("weapon", Art + "rifle");
+        rig.Part("upperArm", Art + "upperArm");
+        rig.Part("upperArm", Art + "pauldron", 0, 1, teamTint: true);
+        rig.Part("foreArm", Art + "foreArm");
         rig.Animation(Walk());
         rig.Animation(Idle());
         rig.Animation(Shoot());
@@ -62,38 +49,34 @@ public static class SuperSoldierRig
     }
 
     private static RigAnimation Walk() => new RigAnimation("walk", 1.1f, loop: true)
-        .Translate("hip", (0, 0, -1.8f), (0.138f, 0, 0), (0.275f, 0, 1.8f), (0.412f, 0, 0), (0.55f, 0, -1.8f), (0.688f, 0, 0), (0.825f, 0, 1.8f), (0.963f, 0, 0), (1.1f, 0, -1.8f))
-        .Rotate("thighBack", (0, -0.1f), (0.138f, 15.6f), (0.275f, 31), (0.412f, 40.8f), (0.55f, 30.3f), (0.688f, 18.3f), (0.825f, -1.5f), (0.963f, 4.1f), (1.1f, -0.1f))
-        .Rotate("shinBack", (0, -11.8f), (0.138f, -35.2f), (0.275f, -38.1f), (0.412f, -30.7f), (0.55f, -3.4f), (0.688f, 2.8f), (0.825f, 25.5f), (0.963f, -2.1f), (1.1f, -11.8f))
-        .Rotate("footBack", (0, 11.9f), (0.138f, 3.6f), (0.275f, 7.1f), (0.412f, 5.9f), (0.55f, -26.9f), (0.688f, -21.1f), (0.825f, -24), (0.963f, -1.9f), (1.1f, 11.9f))
-        .Rotate("thigh", (0, 11.9f), (0.138f, -1.9f), (0.275f, -24), (0.412f, -21.1f), (0.55f, -26.9f), (0.688f, -10.1f), (0.825f, 7.1f), (0.963f, 19.6f), (1.1f, 11.9f))
-        .Rotate("shin", (0, -11.8f), (0.138f, -2.1f), (0.275f, 25.5f), (0.412f, 2.8f), (0.55f, -3.4f), (0.688f, -30.7f), (0.825f, -38.1f), (0.963f, -35.2f), (1.1f, -11.8f))
-        .Rotate("foot", (0, -0.1f), (0.138f, 4.1f), (0.275f, -1.5f), (0.412f, 18.3f), (0.55f, 30.3f), (0.688f, 24.8f), (0.825f, 31), (0.963f, 31.6f), (1.1f, -0.1f))
-        .Rotate("torso", (0, 0), (0.138f, -1.2f), (0.275f, 0), (0.412f, 1.2f), (0.55f, 0), (0.688f, -1.2f), (0.825f, 0), (0.963f, 1.2f), (1.1f, 0))
-        .Rotate("head", (0, 0), (0.138f, 1.5f), (0.275f, 0), (0.412f, -1.5f), (0.55f, 0), (0.688f, 1.5f), (0.825f, 0), (0.963f, -1.5f), (1.1f, 0))
-        .Rotate("upperArmBack", (0, 0), (0.138f, 0.3f), (0.275f, 0), (0.412f, -0.3f), (0.55f, 0), (0.688f, 0.3f), (0.825f, 0), (0.963f, -0.3f), (1.1f, 0))
-        .Rotate("upperArm", (0, 0), (0.138f, -1.2f), (0.275f, 0), (0.412f, 1.3f), (0.55f, 0), (0.688f, -1.2f), (0.825f, 0), (0.963f, 1.3f), (1.1f, 0))
-        .Rotate("foreArm", (0, 0), (0.138f, 3.7f), (0.275f, 0), (0.412f, -3.8f), (0.55f, 0), (0.688f, 3.7f), (0.825f, 0), (0.963f, -3.8f), (1.1f, 0))
-        .Translate("weapon", (0, 0, 0), (0.138f, 0, 0.7f), (0.275f, 0, 0), (0.412f, 0, -0.7f), (0.55f, 0, 0), (0.688f, 0, 0.7f), (0.825f, 0, 0), (0.963f, 0, -0.7f), (1.1f, 0, 0))
-        .Rotate("weapon", (0, 0), (0.138f, -1.5f), (0.275f, 0), (0.412f, 1.5f), (0.55f, 0), (0.688f, -1.5f), (0.825f, 0), (0.963f, 1.5f), (1.1f, 0))
+        .Translate("hip", Cycle.Rise(Steps, -1.8f, 0, 1.8f, 0))
+        .Stride(LegBones.Trooper, Steps,
+            backThigh: [-0.1f, 15.6f, 31, 40.8f, 30.3f, 18.3f, -1.5f, 4.1f],
+            backShin: [-11.8f, -35.2f, -38.1f, -30.7f, -3.4f, 2.8f, 25.5f, -2.1f],
+            backFoot: [11.9f, 3.6f, 7.1f, 5.9f, -26.9f, -21.1f, -24, -1.9f],
+            frontThigh: [11.9f, -1.9f, -24, -21.1f, -26.9f, -10.1f, 7.1f, 19.6f],
+            frontShin: [-11.8f, -2.1f, 25.5f, 2.8f, -3.4f, -30.7f, -38.1f, -35.2f],
+            frontFoot: [-0.1f, 4.1f, -1.5f, 18.3f, 30.3f, 24.8f, 31, 31.6f])
+        .Rotate("torso", Cycle.Turn(Steps, 0, -1.2f, 0, 1.2f))
+        .Rotate("head", Cycle.Turn(Steps, 0, 1.5f, 0, -1.5f))
+        .Rotate("upperArmBack", Cycle.Turn(Steps, 0, 0.3f, 0, -0.3f))
+        .Rotate("upperArm", Cycle.Turn(Steps, 0, -1.2f, 0, 1.3f))
+        .Rotate("foreArm", Cycle.Turn(Steps, 0, 3.7f, 0, -3.8f))
+        .Translate("weapon", Cycle.Rise(Steps, 0, 0.7f, 0, -0.7f))
+        .Rotate("weapon", Cycle.Turn(Steps, 0, -1.5f, 0, 1.5f))
         .Event(0, "3")
         .Event(0.55f, "3");
 
-    private static RigAnimation Idle() => new RigAnimation("idle", 1.8f, loop: true)
-        .Translate("hip", (0, 0, 0), (0.9f, 0, -0.7f), (1.8f, 0, 0))
-        .Rotate("thighBack", (0, 0), (0.9f, 3.4f), (1.8f, 0))
-        .Rotate("shinBack", (0, 0), (0.9f, -7.1f), (1.8f, 0))
-        .Rotate("footBack", (0, 0), (0.9f, 3.8f), (1.8f, 0))
-        .Rotate("thigh", (0, 0), (0.9f, 3.8f), (1.8f, 0))
-        .Rotate("shin", (0, 0), (0.9f, -7.1f), (1.8f, 0))
-        .Rotate("foot", (0, 0), (0.9f, 3.4f), (1.8f, 0))
-        .Rotate("torso", (0, 0), (0.9f, -1.5f), (1.8f, 0))
-        .Rotate("head", (0, 0), (0.9f, 2), (1.8f, 0))
-        .Rotate("upperArmBack", (0, 0), (0.9f, 0.2f), (1.8f, 0))
-        .Rotate("upperArm", (0, 0), (0.9f, 1.3f), (1.8f, 0))
-        .Rotate("foreArm", (0, 0), (0.9f, -3.3f), (1.8f, 0))
-        .Translate("weapon", (0, 0, 0), (0.9f, 0, -0.6f), (1.8f, 0, 0))
-        .Rotate("weapon", (0, 0), (0.9f, 2), (1.8f, 0));
+    private static RigAnimation Idle()
+    {
+        var breath = Cycle.Times(1.8f, 2);
+        return TrooperIdle.Breathing(1.8f, hip: 3.4f, knee: -7.1f, ankle: 3.8f)
+            .Rotate("upperArmBack", Cycle.Turn(breath, 0, 0.2f))
+            .Rotate("upperArm", Cycle.Turn(breath, 0, 1.3f))
+            .Rotate("foreArm", Cycle.Turn(breath, 0, -3.3f))
+            .Translate("weapon", Cycle.Rise(breath, 0, -0.6f))
+            .Rotate("weapon", Cycle.Turn(breath, 0, 2));
+    }
 
     private static RigAnimation Shoot() => new RigAnimation("shoot", 1.4f, loop: false)
         .Rotate("torso", (0, 0), (0.3f, -2), (0.5f, -2), (0.56f, 4), (0.85f, -1), (1.4f, 0))
@@ -166,57 +149,39 @@ public static class SuperSoldierRig
         .Event(0.3f, "1")
         .Event(0.42f, "attack");
 
-    private static RigAnimation Death() => new RigAnimation("death", 1.5f, loop: false)
-        .Translate("root", (0, 0, 0), (0.45f, 0, 0), (0.78f, 0, 10.5f), (0.93f, 0, 9), (1.5f, 0, 9))
-        .Rotate("root", (0, 0), (0.21f, 4), (0.45f, 10), (0.78f, 92), (0.93f, 88), (1.5f, 88))
-        .Translate("hip", (0, 0, 0), (0.21f, -1.5f, 0.5f), (0.45f, -2, -4), (0.78f, -1, -3), (1.5f, -1, -3))
-        .Rotate("thighBack", (0, 0), (0.21f, 1.1f), (0.45f, 19.8f), (0.78f, 19.1f), (1.5f, 19.1f))
-        .Rotate("shinBack", (0, 0), (0.21f, 3.7f), (0.45f, -33.5f), (0.78f, -27.5f), (1.5f, -27.5f))
-        .Rotate("footBack", (0, 0), (0.21f, -4.8f), (0.45f, 13.7f), (0.78f, 8.4f), (1.5f, 8.4f))
-        .Rotate("thigh", (0, 0), (0.21f, -2.2f), (0.45f, 26.1f), (1.5f, 26.1f))
-        .Rotate("shin", (0, 0), (0.21f, 9.6f), (0.45f, -31.7f), (1.5f, -31.7f))
-        .Rotate("foot", (0, 0), (0.21f, -7.4f), (0.45f, 15.6f), (0.78f, 5.6f), (1.5f, 5.6f))
-        .Rotate("torso", (0, 0), (0.21f, 14), (0.45f, 18), (0.78f, 10), (0.93f, 8), (1.5f, 8))
-        .Rotate("head", (0, 0), (0.21f, 22), (0.45f, 25), (0.78f, 18), (0.93f, 12), (1.5f, 12))
-        .Fade((0, 1), (1.05f, 1), (1.5f, 0));
+    private static RigAnimation Death() => TrooperDeaths.FallBack(1.5f, lift: 10.5f, hunch: 0,
+        backThigh: [1.1f, 19.8f, 19.1f],
+        backShin: [3.7f, -33.5f, -27.5f],
+        backFoot: [-4.8f, 13.7f, 8.4f],
+        frontThigh: [-2.2f, 26.1f],
+        frontShin: [9.6f, -31.7f],
+        frontFoot: [-7.4f, 15.6f, 5.6f]);
 
-    private static RigAnimation Death2() => new RigAnimation("death2", 1.6f, loop: false)
-        .Translate("root", (0, 0, 0), (0.544f, 0, 0), (0.88f, 0, 12.5f), (1.024f, 0, 11), (1.6f, 0, 11))
-        .Rotate("root", (0, 0), (0.544f, 0), (0.88f, -92), (1.024f, -88), (1.6f, -88))
-        .Translate("hip", (0, 0, 0), (0.224f, -1, 0), (0.544f, 1, -7), (0.88f, 1, -6), (1.6f, 1, -6))
-        .Rotate("thighBack", (0, 0), (0.224f, 2.6f), (0.544f, 18.9f), (0.88f, 16.8f), (1.6f, 16.8f))
-        .Rotate("shinBack", (0, 0), (0.224f, -1.5f), (0.544f, -47.6f), (0.88f, -42.3f), (1.6f, -42.3f))
-        .Rotate("footBack", (0, 0), (0.224f, -1.1f), (0.544f, 28.7f), (0.88f, 25.5f), (1.6f, 25.5f))
-        .Rotate("thigh", (0, 0), (0.224f, 0.9f), (0.544f, 26.9f), (0.88f, 21.9f), (1.6f, 21.9f))
-        .Rotate("shin", (0, 0), (0.224f, 1.9f), (0.544f, -48.7f), (0.88f, -44.3f), (1.6f, -44.3f))
-        .Rotate("foot", (0, 0), (0.224f, -2.8f), (0.544f, 21.8f), (0.88f, 22.4f), (1.6f, 22.4f))
-        .Rotate("torso", (0, 0), (0.224f, 10), (0.544f, -14), (0.88f, -10), (1.024f, -8), (1.6f, -8))
-        .Rotate("head", (0, 0), (0.224f, 12), (0.544f, -10), (0.88f, -18), (1.024f, -14), (1.6f, -14))
+    private static RigAnimation Death2() => TrooperDeaths.FallForward(1.6f, lift: 12.5f, hunch: 0,
+        backThigh: [2.6f, 18.9f, 16.8f],
+        backShin: [-1.5f, -47.6f, -42.3f],
+        backFoot: [-1.1f, 28.7f, 25.5f],
+        frontThigh: [0.9f, 26.9f, 21.9f],
+        frontShin: [1.9f, -48.7f, -44.3f],
+        frontFoot: [-2.8f, 21.8f, 22.4f])
         .Rotate("upperArmBack", (0, 0), (0.224f, -28), (0.544f, -48), (0.88f, 12), (1.024f, 7), (1.6f, 7))
         .Rotate("foreArmBack", (0, 0), (0.224f, 24), (0.544f, 14), (0.88f, 4), (1.6f, 4))
         .Rotate("upperArm", (0, 0), (0.224f, 86.8f), (0.544f, 56.8f), (0.88f, 116.8f), (1.024f, 111.8f), (1.6f, 111.8f))
         .Rotate("foreArm", (0, 0), (0.224f, -63.5f), (0.544f, -73.5f), (0.88f, -93.5f), (1.6f, -93.5f))
         .Translate("weapon", (0, 0, 0), (0.224f, 9.9f, 3.6f), (0.544f, 17.3f, -23.7f), (0.88f, -4.2f, 6.8f), (1.024f, -1.6f, 6.4f), (1.6f, -1.6f, 6.4f))
-        .Rotate("weapon", (0, 0), (0.224f, 30), (0.544f, 104), (0.88f, 100), (1.024f, 94), (1.6f, 94))
-        .Fade((0, 1), (1.12f, 1), (1.6f, 0));
+        .Rotate("weapon", (0, 0), (0.224f, 30), (0.544f, 104), (0.88f, 100), (1.024f, 94), (1.6f, 94));
 
-    private static RigAnimation Death3() => new RigAnimation("death3", 1.6f, loop: false)
-        .Translate("root", (0, 0, 0), (0.736f, 0, 0), (0.848f, -6.4f, 3.9f), (0.96f, -8.7f, 12.7f), (1.056f, -4.8f, 21.9f), (1.184f, -6, 19.8f), (1.6f, -6, 19.8f))
-        .Rotate("root", (0, 0), (0.736f, 0), (0.848f, -25), (0.96f, -55), (1.056f, -84), (1.184f, -78), (1.6f, -78))
-        .Translate("hip", (0, 0, 0), (0.192f, -1, 0), (0.544f, -2, -14.4f), (1.6f, -2, -14.4f))
-        .Rotate("thighBack", (0, 0), (0.192f, 2.6f), (0.544f, 25.5f), (1.6f, 25.5f))
-        .Rotate("shinBack", (0, 0), (0.192f, -1.5f), (0.544f, -79.1f), (1.6f, -79.1f))
-        .Rotate("footBack", (0, 0), (0.192f, -1.1f), (0.544f, 93.7f), (1.6f, 93.7f))
-        .Rotate("thigh", (0, 0), (0.192f, 0.9f), (0.544f, 55.8f), (1.6f, 55.8f))
-        .Rotate("shin", (0, 0), (0.192f, 1.9f), (0.544f, -77.4f), (1.6f, -77.4f))
-        .Rotate("foot", (0, 0), (0.192f, -2.8f), (0.544f, 21.5f), (1.6f, 21.5f))
-        .Rotate("torso", (0, 0), (0.192f, 8), (0.544f, -2), (0.736f, -2), (0.848f, -6), (0.96f, -8), (1.056f, -10), (1.6f, -10))
-        .Rotate("head", (0, 0), (0.192f, 15), (0.544f, -14), (0.736f, -8), (0.848f, -18), (1.6f, -18))
+    private static RigAnimation Death3() => TrooperDeaths.KneelAndPitch(1.6f, kneel: 14.4f, hunch: 0, topple: [(-6.4f, 3.9f), (-8.7f, 12.7f), (-4.8f, 21.9f), (-6, 19.8f)],
+        backThigh: [2.6f, 25.5f],
+        backShin: [-1.5f, -79.1f],
+        backFoot: [-1.1f, 93.7f],
+        frontThigh: [0.9f, 55.8f],
+        frontShin: [1.9f, -77.4f],
+        frontFoot: [-2.8f, 21.5f])
         .Rotate("upperArmBack", (0, 0), (0.192f, -30), (0.544f, -7.2f), (0.736f, -7.2f), (0.848f, 2), (1.6f, 2))
         .Rotate("foreArmBack", (0, 0), (0.192f, -1.2f), (0.544f, -0.6f), (0.736f, -0.6f), (0.848f, 14), (1.6f, 14))
         .Rotate("upperArm", (0, 0), (0.192f, 36.5f), (0.544f, 7.7f), (0.736f, 7.7f), (0.848f, 106.8f), (1.6f, 106.8f))
         .Rotate("foreArm", (0, 0), (0.192f, -97.5f), (0.544f, -1.5f), (0.736f, -1.5f), (0.848f, -83.5f), (1.6f, -83.5f))
         .Translate("weapon", (0, 0, 0), (0.192f, 3.2f, -15.7f), (0.544f, 3.5f, 0.5f), (0.736f, 3.5f, 0.5f), (0.848f, 33.5f, -11), (0.96f, 26, 3), (1.056f, 13.9f, 9.2f), (1.184f, 16, 8.8f), (1.6f, 16, 8.8f))
-        .Rotate("weapon", (0, 0), (0.192f, -28), (0.544f, -18), (0.736f, -18), (0.848f, 29), (0.96f, 61), (1.056f, 92), (1.184f, 86), (1.6f, 86))
-        .Fade((0, 1), (1.12f, 1), (1.6f, 0));
+        .Rotate("weapon", (0, 0), (0.192f, -28), (0.544f, -18), (0.736f, -18), (0.848f, 29), (0.96f, 61), (1.056f, 92), (1.184f, 86), (1.6f, 86));
 }
