@@ -55,6 +55,30 @@ public class EnemyAi(Game? game = null)
         if (u_timer == 0f)
             Game.instance!.spawnUnit(will_create_unit, Combat.Unit.T_BAD);
         u_timer -= 1f;
+        RunTurretSchedule();
+    }
+
+    // at most one row matches a step; the values are those after the age clock and any advance
+    private void RunTurretSchedule()
+    {
+        foreach (var entry in TurretSchedule.Entries)
+        {
+            if (entry.TechLevel != techLevel || entry.TechTimer != tech_timer)
+                continue;
+            var enemyBase = Game.instance!.baseEnemy;
+            foreach (var step in entry.Steps)
+            {
+                switch (step.Kind)
+                {
+                    case TurretSchedule.Action.Build: enemyBase.setUpTurret(step.Slot, step.Type); break;
+                    case TurretSchedule.Action.Destroy: enemyBase.destroyTurret(step.Slot); break;
+                    case TurretSchedule.Action.Expand: enemyBase.addExpansion(); break;
+                }
+            }
+            if (entry.CountsLevel)
+                turret_level++;
+            return;
+        }
     }
 
     private void AdvanceAge()

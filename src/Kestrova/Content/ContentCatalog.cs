@@ -18,5 +18,9 @@ public static class ContentCatalog
         EffectTemplates.Register(resources);
         UnitTemplates.Register(resources);
         QueueIconTemplates.Register(resources);
+        ParticleTemplates.Register(resources);
+        SpecialTemplates.Register(resources);
+        BulletTemplates.Register(resources);
+        TurretTemplates.Register(resources);
     }
 }

@@ -6,28 +6,11 @@ namespace Kestrova.Content;
 /// </summary>
 public static class PendingContent
 {
-    public static readonly IReadOnlyDictionary<string, string> Paths = Build();
-
-    private static Dictionary<string, string> Build()
+    public static readonly IReadOnlyDictionary<string, string> Paths = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        var pending = new Dictionary<string, string>(StringComparer.Ordinal)
-        {
-            ["GoldDrop"] = "gold and experience drops",
-            ["ExpDrop"] = "gold and experience drops",
-            ["Exp"] = "gold and experience drops",
-            ["Loading"] = "scene loading curtain",
-            ["Specials/Bomb"] = "special attacks",
-            ["Specials/BeamCircle"] = "special attacks",
-            ["Specials/SpecialComets"] = "special attacks",
-            ["Specials/SpecialArrows"] = "special attacks",
-            ["Specials/SpecialHeal"] = "special attacks",
-            ["Specials/SpecialBomber"] = "special attacks",
-            ["Specials/SpecialBeam"] = "special attacks",
-            ["Specials/Comet"] = "special attacks",
-            ["Specials/Arrows"] = "special attacks",
-        };
-        foreach (var index in new[] { 1, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14 })
-            pending["Particles/Part" + index] = "turrets, projectiles and specials";
-        return pending;
-    }
+        ["GoldDrop"] = "gold and experience drops",
+        ["ExpDrop"] = "gold and experience drops",
+        ["Exp"] = "gold and experience drops",
+        ["Loading"] = "scene loading curtain",
+    };
 }

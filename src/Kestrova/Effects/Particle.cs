@@ -55,6 +55,14 @@ public class Particle : Behaviour
     {
         if (Game.instance is { isPaused: true })
             return;
+        AdvanceMotion();
+        if (IsSpent())
+            Object.Destroy();
+    }
+
+    /// <summary>One step of drift, fall, spin, fading and shrinking.</summary>
+    protected void AdvanceMotion()
+    {
         velocity.X /= drag + 1f;
         velocity.Y -= gf * Game.P2U;
         var position = Object.Position;
@@ -63,16 +71,16 @@ public class Particle : Behaviour
         Object.Position = position;
         Object.LocalRotation += angularVelocity;
 
-        var alpha = 1f;
         if (picture != null)
         {
             var colour = picture.Color;
-            alpha = colour.A - (alphaDecay / 100f);
-            picture.Color = colour.WithAlpha(alpha);
+            picture.Color = colour.WithAlpha(colour.A - (alphaDecay / 100f));
         }
         var size = Object.LocalScale.X - (scaleDecay / 100f);
         Object.LocalScale = new Vector3(size);
-        if (alpha < 0f || position.Y < Game.GROUND_LEVEL || size < 0f)
-            Object.Destroy();
     }
+
+    /// <summary>Transparent, below the ground, or shrunk to nothing.</summary>
+    protected bool IsSpent() =>
+        (picture != null && picture.Color.A < 0f) || Object.Position.Y < Game.GROUND_LEVEL || Object.LocalScale.X < 0f;
 }

@@ -135,7 +135,7 @@ public sealed partial class CanvasHud
         var game = Game.instance!;
         var home = game.baseFriendly;
         var turret = home.turrets[slot]!;
-        game.coins += game.turrets[turret.turretType].cost / 2;
+        game.coins += game.turrets[turret.id].cost / 2;
         home.destroyTurret(slot);
         GameState.unlockAchievement(GameState.A_SELL_TURRET);
         switchToMenu(M_ROOT);

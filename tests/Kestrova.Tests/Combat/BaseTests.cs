@@ -87,7 +87,7 @@ public sealed class BaseTests
         enemyBase.setUpTurret(3, 9);
         Assert.Equal(1, enemyBase.expansionLevel);
         Assert.Equal(coins, match.Game.coins);
-        Assert.Equal(9, enemyBase.turrets[3]!.turretType);
+        Assert.Equal(9, enemyBase.turrets[3]!.id);
         Assert.Same(enemyBase.Object, enemyBase.turrets[3]!.Object.Parent);
         var spot = enemyBase.buildSpots[3].Position;
         Assert.Equal(new Vector2(spot.X, spot.Y), new Vector2(enemyBase.turrets[3]!.Object.Position.X, enemyBase.turrets[3]!.Object.Position.Y));

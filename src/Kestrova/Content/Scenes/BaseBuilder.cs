@@ -19,7 +19,9 @@ internal static class BaseBuilder
         var facing = team == Unit.T_GOOD ? 1f : -1f;
         var root = engine.CreateObject(team == Unit.T_GOOD ? "Base Friendly" : "Base Enemy");
         root.LocalPosition = new Vector3(BaseLayout.PlayerX * facing, Game.GROUND_LEVEL, 0f);
-        root.LocalScale = new Vector3(facing, 1f, 1f);
+        // the pictures are mirrored for the opponent, not the base itself: its turrets mirror themselves
+        var art = engine.CreateObject("Base Art", root);
+        art.LocalScale = new Vector3(facing, 1f, 1f);
 
         var home = root.AddBehaviour<Base>();
         home.team = team;
@@ -36,11 +38,11 @@ internal static class BaseBuilder
             home.extenders3[age] = engine.Resources.Picture("Bases/ext3_" + age);
         }
         // the tower behind the keep clips itself to what the keep leaves open, so it may draw over it
-        home.baseObject = Picture(engine, root, "Base Picture", home.baseAgeSprites[0], 0);
-        home.extend1 = Picture(engine, root, "Extension 1", home.extenders1[0], 1);
-        home.extend2 = Picture(engine, root, "Extension 2", home.extenders2[0], 2);
-        home.extend3 = Picture(engine, root, "Extension 3", home.extenders3[0], 3);
-        BuildFlag(engine, root, team);
+        home.baseObject = Picture(engine, art, "Base Picture", home.baseAgeSprites[0], 0);
+        home.extend1 = Picture(engine, art, "Extension 1", home.extenders1[0], 1);
+        home.extend2 = Picture(engine, art, "Extension 2", home.extenders2[0], 2);
+        home.extend3 = Picture(engine, art, "Extension 3", home.extenders3[0], 3);
+        BuildFlag(engine, art, team);
 
         home.buildSpots = new SceneObject[4];
         home.sellSpots = new SceneObject[4];
@@ -48,10 +50,11 @@ internal static class BaseBuilder
         var sell = engine.Resources.Picture("Bases/sell_marker");
         for (var k = 0; k < 4; k++)
         {
-            home.buildSpots[k] = Marker(engine, root, "Build Spot " + k, build, BaseLayout.Slots[k]);
-            home.sellSpots[k] = Marker(engine, root, "Sell Spot " + k, sell, BaseLayout.Slots[k]);
+            var slot = BaseLayout.Slots[k] with { X = BaseLayout.Slots[k].X * facing };
+            home.buildSpots[k] = Marker(engine, root, "Build Spot " + k, build, slot);
+            home.sellSpots[k] = Marker(engine, root, "Sell Spot " + k, sell, slot);
         }
-        home.healthBar = BuildHealthBar(engine, root, team);
+        home.healthBar = BuildHealthBar(engine, art, team);
         return home;
     }
 
@@ -77,11 +80,11 @@ internal static class BaseBuilder
         flag.AddBehaviour<BaseFlag>();
     }
 
-    // A slot is the ledge point itself (a turret stands on it); its marker floats just above.
+    // A slot is where a turret's axle goes, just above its ledge; its marker floats a little higher.
     private static SceneObject Marker(Engine engine, SceneObject root, string name, Sprite? sprite, Vector2 slot)
     {
         var spot = engine.CreateObject(name, root);
-        spot.LocalPosition = new Vector3(slot * Px, 0f);
+        spot.LocalPosition = new Vector3((slot + new Vector2(0f, BaseLayout.AxleHeight)) * Px, 0f);
         var picture = engine.CreateObject(name + " Marker", spot);
         picture.LocalPosition = new Vector3(0f, BaseLayout.MarkerLift * Px, 0f);
         var renderer = picture.AddBehaviour<SpriteRenderer>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Content.Turrets;
 using Kestrova.Content.Units;
 using Kestrova.Hud;
 using Kestrova.Platform.Drawing;
@@ -66,8 +67,10 @@ internal static class CommandBarBuilder
             if (age == 4)
                 units[3] = UnitIcons.ForType(15, resources);
             units[4] = back;
-            // the turrets' own pictures arrive with the turrets; until then their buttons stay hidden
-            hud.getAgeTurretSprites(age)![4] = back;
+            var turrets = hud.getAgeTurretSprites(age)!;
+            for (var slot = 0; slot < 3; slot++)
+                turrets[slot] = TurretIcons.ForType((3 * age) + slot, resources);
+            turrets[4] = back;
         }
     }
 }

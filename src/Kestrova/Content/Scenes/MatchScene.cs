@@ -36,6 +36,8 @@ internal static class MatchScene
         game.impossibleImage = engine.Resources.Picture("Hud/victory_impossible");
         for (var age = 0; age < 5; age++)
             game.specialsSprites[age] = engine.Resources.Picture("Hud/special_" + age);
+        game.turrets = TurretRows.Build(engine.Resources);
+        game.bullets = Templates.BulletTemplates.Table(engine.Resources);
 
         BattlefieldBuilder.Build(engine);
         game.baseFriendly = BaseBuilder.Build(engine, Unit.T_GOOD);

@@ -17,8 +17,11 @@ public static class BaseLayout
     /// <summary>The tops of the four turret ledges: slot 0 on the building, slots 1–3 on extensions 1–3.</summary>
     public static readonly Vector2[] Slots = [new(25f, 168f), new(85f, 112f), new(-60f, 196f), new(95f, 52f)];
 
-    /// <summary>How far above its ledge a build or sell marker floats.</summary>
-    public const float MarkerLift = 26f;
+    /// <summary>How far above its ledge a turret's turning axle sits (its stand fills the gap).</summary>
+    public const float AxleHeight = 14f;
+
+    /// <summary>How far above a turret's axle a build or sell marker floats.</summary>
+    public const float MarkerLift = 14f;
 
     /// <summary>Where the flag's pole top is on each age's base.</summary>
     public static readonly Vector2[] FlagPoint = [new(-38f, 108f), new(-35f, 96f), new(-36f, 112f), new(27f, 128f), new(-36f, 108f)];

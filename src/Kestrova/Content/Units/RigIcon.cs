@@ -8,7 +8,8 @@ namespace Kestrova.Content.Units;
 /// <summary>A unit's picture for buttons and the queue: its own rig in the standing pose, composed into one sprite.</summary>
 public static class RigIcon
 {
-    public static Sprite Create(string name, RigDefinition rig, ResourceLoader resources, Color teamTint)
+    /// <param name="behind">A picture drawn first with its pivot on the rig's origin (a turret's stand).</param>
+    public static Sprite Create(string name, RigDefinition rig, ResourceLoader resources, Color teamTint, Sprite? behind = null)
     {
         ArgumentNullException.ThrowIfNull(rig);
         ArgumentNullException.ThrowIfNull(resources);
@@ -20,20 +21,24 @@ public static class RigIcon
         var pictures = new List<(Sprite Sprite, Matrix3x2 ToRig, Color Tint)>();
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var part in rig.Parts)
+        void Add(Sprite sprite, Matrix3x2 placement, Color tint)
         {
-            if (resources.Load<Sprite>(part.Sprite) is not { } sprite)
-                continue;
-            // the part's pixels (y down, from its top-left) into rig space (y up)
-            var fromArt = new Matrix3x2(1f, 0f, 0f, -1f, -sprite.PivotX, sprite.PivotY);
-            var toRig = fromArt * pose.PartMatrix(part, rig.IndexOfBone(part.Bone));
+            // the picture's pixels (y down, from its top-left) into rig space (y up)
+            var toRig = new Matrix3x2(1f, 0f, 0f, -1f, -sprite.PivotX, sprite.PivotY) * placement;
             foreach (var corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(sprite.Width, 0f), new(0f, sprite.Height), new(sprite.Width, sprite.Height)])
             {
                 var p = Vector2.Transform(corner, toRig);
                 min = Vector2.Min(min, p);
                 max = Vector2.Max(max, p);
             }
-            pictures.Add((sprite, toRig, part.TeamTint ? teamTint : Color.White));
+            pictures.Add((sprite, toRig, tint));
+        }
+        if (behind != null)
+            Add(behind, Matrix3x2.Identity, Color.White);
+        foreach (var part in rig.Parts)
+        {
+            if (resources.Load<Sprite>(part.Sprite) is { } sprite)
+                Add(sprite, pose.PartMatrix(part, rig.IndexOfBone(part.Bone)), part.TeamTint ? teamTint : Color.White);
         }
         if (pictures.Count == 0)
             return Sprite.Compose(name, [], 1f, 1f, 0.5f, 0.5f);

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Kestrova.Content.Tuning;
+using Kestrova.Effects;
+using Kestrova.Match;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Physics;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Weapons;
+
+namespace Kestrova.Content.Templates;
+
+/// <summary>The five ages' special attacks: their controllers and what they let fall.</summary>
+public static class SpecialTemplates
+{
+    public static void Register(ResourceLoader resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
+        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f));
+        resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
+        resources.AddTemplate("Specials/Arrows", root => Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f));
+        resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
+        resources.AddTemplate("Specials/SpecialBomber", Bomber);
+        resources.AddTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f));
+        resources.AddTemplate("Specials/SpecialBeam", Beam);
+        resources.AddTemplate("Specials/BeamCircle", BeamCircle);
+    }
+
+    private static void Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture(art);
+        picture.Layer = DrawingLayers.Effects;
+        root.AddBehaviour<BoxCollider>().Size = new Vector2(size);
+        root.AddBehaviour<T>();
+    }
+
+    // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right
+    private static void Bomber(SceneObject root)
+    {
+        root.LocalPosition = new Vector3(BaseLayout.PlayerX - 3f, 3.1f, 0f);
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Weapons/bomber");
+        picture.Layer = DrawingLayers.Front;
+        root.AddBehaviour<SpecialBomber>();
+    }
+
+    private static void Beam(SceneObject root)
+    {
+        root.LocalPosition = new Vector3(BaseLayout.PlayerX - 0.5f, Game.GROUND_LEVEL, 0f);
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        var resources = root.Engine.Resources;
+        Sprite[] frames = [resources.Picture("Weapons/beam")!, resources.Picture("Weapons/beam_frame_1")!, resources.Picture("Weapons/beam_frame_2")!];
+        picture.Sprite = frames[0];
+        picture.Layer = DrawingLayers.Front;
+        var player = root.AddBehaviour<AnimationPlayer>();
+        player.AddState(AnimationState.Frames("Beam", picture, frames, 30f, loop: false));
+        root.AddBehaviour<SpecialBeam>();
+    }
+
+    // the flare stays and fades; only the striking child goes after its one step
+    private static void BeamCircle(SceneObject root)
+    {
+        var flare = root.AddBehaviour<SpriteRenderer>();
+        flare.Sprite = root.Engine.Resources.Picture("Weapons/beam_circle");
+        flare.Layer = DrawingLayers.Effects;
+        var fade = root.AddBehaviour<ClassicSmoke>();
+        fade.fadeOut = 2f;
+        fade.scaleChange = 1.01f;
+        var strike = root.Engine.CreateObject("Strike", root);
+        strike.AddBehaviour<BoxCollider>().Size = new Vector2(1f, 1.5f);
+        strike.AddBehaviour<SpecialBeamCircle>();
+    }
+}

@@ -1,0 +1,26 @@
+using Kestrova.Match;
+
+namespace Kestrova.Weapons;
+
+/// <summary>What a bomber or a beam lets fall: a small upward start, a steep drop and a spin.</summary>
+public abstract class DroppedCharge : Bullet
+{
+    protected float ys, xs, gf = 0.2f, g, rot;
+
+    protected void Launch(int charge)
+    {
+        damage = charge;
+        var a = (-80f - (20f * Random.Value())) * (MathF.PI / 180f);
+        xs = 4f * Game.P2U * MathF.Cos(a);
+        ys = Game.P2U;
+        rot = (10f * Random.Value()) - 5f;
+    }
+
+    protected void Fall()
+    {
+        g -= gf * Game.P2U;
+        var p = Object.Position;
+        Object.Position = new System.Numerics.Vector3(p.X + xs, p.Y + ys + g, 0f);
+        Object.LocalRotation += rot;
+    }
+}

@@ -1,0 +1,42 @@
+using Kestrova.Effects;
+using Kestrova.Match;
+using Kestrova.Platform.Animation;
+using Kestrova.Platform.Physics;
+
+namespace Kestrova.Weapons;
+
+/// <summary>A drop of the poured stream: it falls and hurts the first enemy unit it touches, splashing there.</summary>
+public sealed class OilPourPart : Particle
+{
+    public int damage;
+    public int team;
+
+    protected override float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) / 100f;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Object.GetBehaviourInChildren<AnimationPlayer>()?.Play("Blood", Random.Value());
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (Game.instance is { isPaused: true })
+            return;
+        AdvanceMotion();
+        var box = GetBehaviour<BoxCollider>()?.Bounds ?? new Bounds(new System.Numerics.Vector2(Object.Position.X, Object.Position.Y), System.Numerics.Vector2.Zero);
+        if (Bullet.FirstEnemyTouching(box, team) is { } unit)
+        {
+            unit.damage(damage);
+            if (PrefabCache.particles[9] is { } splash)
+            {
+                for (var i = 0; i < 4; i++)
+                    Engine.Instantiate(splash, Object.Position);
+            }
+            Object.Destroy();
+            return;
+        }
+        if (IsSpent())
+            Object.Destroy();
+    }
+}

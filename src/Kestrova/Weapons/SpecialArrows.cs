@@ -1,0 +1,27 @@
+using Kestrova.Match;
+
+namespace Kestrova.Weapons;
+
+/// <summary>The medieval age's special: an arrow every 5 steps for 200 steps, with the camera shaking.</summary>
+public sealed class SpecialArrows : Special
+{
+    private int cc, frames;
+
+    protected override void OnFixedStep()
+    {
+        var game = Game.instance!;
+        if (game.isPaused)
+            return;
+        cc++;
+        frames++;
+        game.shakeCamera();
+        if (cc == 5)
+        {
+            if (PrefabCache.Arrow is { } template && Engine.Instantiate(template, template.Prototype(Engine).LocalPosition).GetBehaviour<Bullet>() is { } arrow)
+                arrow.team = team;
+            cc = 0;
+        }
+        if (frames >= 200)
+            Object.Destroy();
+    }
+}

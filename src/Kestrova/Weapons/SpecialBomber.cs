@@ -1,0 +1,57 @@
+using System.Numerics;
+using Kestrova.Match;
+using Kestrova.Platform.Drawing;
+
+namespace Kestrova.Weapons;
+
+/// <summary>
+/// The world-war age's special: a bomber flies 4 px a step across the field, dropping a bomb every 15 steps,
+/// for just over 1100 px. The opponent's starts 1000 px further right and flies left.
+/// </summary>
+public sealed class SpecialBomber : Special
+{
+    public bool hasSwitched;
+    private int cc;
+    private float startPosition;
+    private int dir = 1;
+
+    protected override void OnStart() => startPosition = Object.Position.X;
+
+    protected override void OnFixedStep()
+    {
+        var game = Game.instance!;
+        if (game.isPaused)
+            return;
+        if (team == 1 && !hasSwitched)
+        {
+            startPosition = Object.Position.X + (1000f * Game.P2U);
+            Object.Position = Object.Position with { X = startPosition };
+            var scale = Object.LocalScale;
+            Object.LocalScale = scale with { X = -scale.X };
+            dir = -1;
+            hasSwitched = true;
+        }
+        cc++;
+        var x0 = Object.Position.X;
+        if (cc == 15)
+        {
+            if (PrefabCache.Bomb is { } template)
+            {
+                var bomb = Engine.Instantiate(template, BodyCentre());
+                if (bomb.GetBehaviour<Bullet>() is { } charge)
+                    charge.team = team;
+            }
+            cc = 0;
+        }
+        game.shakeCamera();
+        Object.Position += new Vector3(4f * dir * Game.P2U, 0f, 0f);
+        if (MathF.Abs(x0 - startPosition) / Game.P2U > 1100f)
+            Object.Destroy();
+    }
+
+    private Vector3 BodyCentre()
+    {
+        var picture = Object.GetBehaviourInChildren<SpriteRenderer>();
+        return picture == null ? Object.Position : new Vector3(picture.Bounds.Center, 0f);
+    }
+}

@@ -1,0 +1,34 @@
+using Kestrova.Match;
+using Kestrova.Platform.Resources;
+
+namespace Kestrova.Weapons;
+
+/// <summary>The caveman age's special: a comet every 9 steps for 199 steps, with the camera shaking.</summary>
+public sealed class SpecialComets : Special
+{
+    private int cc, frames;
+
+    protected override void OnFixedStep()
+    {
+        var game = Game.instance!;
+        if (game.isPaused)
+            return;
+        cc++;
+        frames++;
+        if (cc == 9 && frames < 200)
+        {
+            Release(PrefabCache.Comet);
+            cc = 0;
+        }
+        if (frames < 200)
+            game.shakeCamera();
+        else
+            Object.Destroy(2f);
+    }
+
+    private void Release(Template? template)
+    {
+        if (template != null && Engine.Instantiate(template, template.Prototype(Engine).LocalPosition).GetBehaviour<Bullet>() is { } shot)
+            shot.team = team;
+    }
+}
