@@ -15,7 +15,7 @@ public static class TurretTuning
         new(2, "Catapult", "Primitive Catapult", ShotSpeed: 90, Damage: 30, Range: 360, Cost: 500, S + "swing", "Weapons/rock", 16f),
         new(3, "BetterCatapult", "Catapult", ShotSpeed: 80, Damage: 45, Range: 380, Cost: 750, S + "swing", "Weapons/iron_rock", 18f),
         new(4, "FireCatapult", "Fire Catapult", ShotSpeed: 90, Damage: 35, Range: 380, Cost: 1000, S + "swing", "Weapons/fire_pot", 18f),
-        new(5, "Oil", "Oil", ShotSpeed: 75, Damage: 14, Range: 200, Cost: 1500, S + "hit", "Weapons/oil_pour", 20f),
+        new(5, "Oil", "Oil", ShotSpeed: 75, Damage: 14, Range: 260, Cost: 1500, S + "hit", "Weapons/oil_pour", 20f),
         new(6, "SmallCannon", "Small Cannon", ShotSpeed: 50, Damage: 50, Range: 400, Cost: 1500, S + "musket", "Weapons/cannonball", 12f),
         new(7, "LargeCannon", "Large Cannon", ShotSpeed: 70, Damage: 90, Range: 440, Cost: 3000, S + "cannon", "Weapons/heavy_ball", 16f),
         new(8, "ExplosivesCannon", "Explosives Cannon", ShotSpeed: 100, Damage: 90, Range: 420, Cost: 6000, S + "cannon", "Weapons/shell", 14f),
