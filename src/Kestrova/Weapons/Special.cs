@@ -1,3 +1,5 @@
+using System.Numerics;
+using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
@@ -6,4 +8,15 @@ namespace Kestrova.Weapons;
 public abstract class Special : Behaviour
 {
     public int team;
+
+    /// <summary>Creates what the special lets fall, at the template's own place unless told, on the special's side.</summary>
+    protected SceneObject? Release(Template? template, Vector3? at = null)
+    {
+        if (template == null)
+            return null;
+        var released = Engine.Instantiate(template, at ?? template.Prototype(Engine).LocalPosition);
+        if (released.GetBehaviourInChildren<Bullet>() is { } shot)
+            shot.team = team;
+        return released;
+    }
 }

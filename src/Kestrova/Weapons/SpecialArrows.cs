@@ -17,8 +17,7 @@ public sealed class SpecialArrows : Special
         game.shakeCamera();
         if (cc == 5)
         {
-            if (PrefabCache.Arrow is { } template && Engine.Instantiate(template, template.Prototype(Engine).LocalPosition).GetBehaviour<Bullet>() is { } arrow)
-                arrow.team = team;
+            Release(PrefabCache.Arrow);
             cc = 0;
         }
         if (frames >= 200)

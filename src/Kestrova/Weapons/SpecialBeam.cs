@@ -54,13 +54,6 @@ public sealed class SpecialBeam : Special
             Object.Destroy();
     }
 
-    private void Strike()
-    {
-        if (PrefabCache.BeamCircle is not { } template)
-            return;
-        var at = new Vector3(Object.Position.X + (30f * Game.P2U), Game.GROUND_LEVEL, 0f);
-        var circle = Engine.Instantiate(template, at);
-        if (circle.GetBehaviourInChildren<SpecialBeamCircle>() is { } strike)
-            strike.team = team;
-    }
+    // 30 px to the right of the beam whichever way it sweeps
+    private void Strike() => Release(PrefabCache.BeamCircle, new Vector3(Object.Position.X + (30f * Game.P2U), Game.GROUND_LEVEL, 0f));
 }

@@ -35,12 +35,7 @@ public sealed class SpecialBomber : Special
         var x0 = Object.Position.X;
         if (cc == 15)
         {
-            if (PrefabCache.Bomb is { } template)
-            {
-                var bomb = Engine.Instantiate(template, BodyCentre());
-                if (bomb.GetBehaviour<Bullet>() is { } charge)
-                    charge.team = team;
-            }
+            Release(PrefabCache.Bomb, BodyCentre());
             cc = 0;
         }
         game.shakeCamera();

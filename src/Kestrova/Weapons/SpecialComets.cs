@@ -1,5 +1,4 @@
 using Kestrova.Match;
-using Kestrova.Platform.Resources;
 
 namespace Kestrova.Weapons;
 
@@ -24,11 +23,5 @@ public sealed class SpecialComets : Special
             game.shakeCamera();
         else
             Object.Destroy(2f);
-    }
-
-    private void Release(Template? template)
-    {
-        if (template != null && Engine.Instantiate(template, template.Prototype(Engine).LocalPosition).GetBehaviour<Bullet>() is { } shot)
-            shot.team = team;
     }
 }
