@@ -22,5 +22,6 @@ public static class ContentCatalog
         SpecialTemplates.Register(resources);
         BulletTemplates.Register(resources);
         TurretTemplates.Register(resources);
+        DropTemplates.Register(resources);
     }
 }

@@ -8,9 +8,6 @@ public static class PendingContent
 {
     public static readonly IReadOnlyDictionary<string, string> Paths = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["GoldDrop"] = "gold and experience drops",
-        ["ExpDrop"] = "gold and experience drops",
-        ["Exp"] = "gold and experience drops",
         ["Loading"] = "scene loading curtain",
     };
 }
