@@ -23,5 +23,6 @@ public static class ContentCatalog
         BulletTemplates.Register(resources);
         TurretTemplates.Register(resources);
         DropTemplates.Register(resources);
+        CurtainTemplate.Register(resources);
     }
 }

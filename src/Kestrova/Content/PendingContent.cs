@@ -6,8 +6,5 @@ namespace Kestrova.Content;
 /// </summary>
 public static class PendingContent
 {
-    public static readonly IReadOnlyDictionary<string, string> Paths = new Dictionary<string, string>(StringComparer.Ordinal)
-    {
-        ["Loading"] = "scene loading curtain",
-    };
+    public static readonly IReadOnlyDictionary<string, string> Paths = new Dictionary<string, string>(StringComparer.Ordinal);
 }

@@ -122,7 +122,7 @@ public sealed partial class CanvasHud : Behaviour
         if (!pauseMenu.ActiveSelf && !defeatMenu.Object.ActiveSelf)
             return;
         GameState.save();
-        LoadingScreen.LoadLevel(Engine, "Game");
+        StartRoutine(LoadingScreen.LoadLevel(Engine, "Game"));
         HideMenusForLeaving();
     }
 
@@ -133,7 +133,7 @@ public sealed partial class CanvasHud : Behaviour
         GameState.save();
         if (Game.currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
-        LoadingScreen.LoadLevel(Engine, MainMenu.SceneName);
+        StartRoutine(LoadingScreen.LoadLevel(Engine, MainMenu.SceneName));
         HideMenusForLeaving();
     }
 

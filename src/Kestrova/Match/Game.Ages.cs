@@ -110,7 +110,7 @@ public sealed partial class Game
         if (currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
         // until the front end exists, leaving a won match starts the next one
-        LoadingScreen.LoadLevel(Engine, Engine.Scenes.Has(MainMenu.SceneName) ? MainMenu.SceneName : "Game");
+        StartRoutine(LoadingScreen.LoadLevel(Engine, Engine.Scenes.Has(MainMenu.SceneName) ? MainMenu.SceneName : "Game"));
     }
 
     public void ShowWelcomeMessage()

@@ -177,7 +177,7 @@ public sealed class CommandHudTests
         game.canvasHud.quitButton();
         Assert.Equal(1, match.Engine.Scenes.LoadCount);
         game.canvasHud.restartButton();
-        match.Frame();
+        match.RunSeconds(2.1f);
         Assert.Equal(2, match.Engine.Scenes.LoadCount);
         match.Frame();
         Assert.NotSame(game, Game.instance);

@@ -54,6 +54,8 @@ public sealed class MatchEndTests
         match.Host.Click(new Vector2(640f, 360f));
         match.Frame();
         Assert.True(game.pressedAfterGameOverMenu);
+        match.Host.Click(new Vector2(640f, 360f));
+        match.RunSeconds(2.1f);
         Assert.Equal(2, match.Engine.Scenes.LoadCount);
     }
 
