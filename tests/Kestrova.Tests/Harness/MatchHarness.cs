@@ -73,5 +73,7 @@ public sealed class MatchHarness
         Game.resetProcessState();
         GameState.reset();
         PrefabCache.instance = null;
+        Frontend.LoadingScreen.instance = null;
+        Frontend.MainMenu.loadGeneralsMenu = false;
     }
 }
