@@ -23,7 +23,7 @@ public static class UnitTuning
         // renaissance
         new(6, Health: 280, MeleeDamage: 42, RangedDamage: 0, MeleeRange: 44, RangedRange: 0, Speed: 0.8f, Cost: 200, BuildTime: 160, Hit, [S + "rapier", S + "swing"]),
         new(7, Health: 210, MeleeDamage: 14, RangedDamage: 34, MeleeRange: 38, RangedRange: 230, Speed: 0.7f, Cost: 400, BuildTime: 160, Hit, [S + "swing", S + "musket"], "Effects/MuzzleSmoke"),
-        new(8, Health: 520, MeleeDamage: 22, RangedDamage: 70, MeleeRange: 62, RangedRange: 280, Speed: 0.5f, Cost: 1000, BuildTime: 300, Metal, [S + "swing", S + "cannon"], "Effects/CannonSmoke"),
+        new(8, Health: 600, MeleeDamage: 28, RangedDamage: 70, MeleeRange: 62, RangedRange: 280, Speed: 0.5f, Cost: 1000, BuildTime: 300, Metal, [S + "swing", S + "cannon"], "Effects/CannonSmoke"),
         // world war
         new(9, Health: 620, MeleeDamage: 80, RangedDamage: 0, MeleeRange: 46, RangedRange: 0, Speed: 0.75f, Cost: 1500, BuildTime: 160, Hit, [S + "bayonet", S + "swing"]),
         new(10, Health: 460, MeleeDamage: 22, RangedDamage: 56, MeleeRange: 38, RangedRange: 240, Speed: 0.7f, Cost: 2000, BuildTime: 160, Hit, [S + "bayonet", S + "rifle"], "Effects/MuzzleSmoke"),
