@@ -45,6 +45,21 @@ public static class SpecialTemplates
         picture.Sprite = root.Engine.Resources.Picture("Weapons/bomber");
         picture.Layer = DrawingLayers.Front;
         root.AddBehaviour<SpecialBomber>();
+        // the side's roundels over the plain ones on the fuselage and the tail
+        Roundel(root, new Vector2(-25f, 1.6f), 1f);
+        Roundel(root, new Vector2(-61.4f, 16.4f), 0.6f);
+        root.AddBehaviour<SideMarkings>();
+    }
+
+    private static void Roundel(SceneObject bomber, Vector2 artPixels, float size)
+    {
+        var roundel = bomber.Engine.CreateObject("Roundel", bomber);
+        roundel.LocalPosition = new Vector3(artPixels / Sprite.PixelsPerUnit, 0f);
+        roundel.LocalScale = new Vector3(size, size, 1f);
+        var picture = roundel.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = bomber.Engine.Resources.Picture("Weapons/roundel");
+        picture.Layer = DrawingLayers.Front;
+        picture.Order = 1;
     }
 
     private static void Beam(SceneObject root)
