@@ -94,6 +94,8 @@ public sealed class Engine
 
     internal List<WorldText> WorldTexts { get; } = [];
 
+    private readonly List<AnimationPlayer> animationPlayers = [];
+
     public List<Canvas> Canvases { get; } = [];
 
     internal List<SoundPlayer> SoundPlayers => Audio.Players;
@@ -131,6 +133,13 @@ public sealed class Engine
         return root;
     }
 
+    /// <summary>Builds a fresh object tree from a template at the place the template itself gives.</summary>
+    public SceneObject Instantiate(Template template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        return Instantiate(template, template.Prototype(this).LocalPosition);
+    }
+
     /// <summary>Builds a template's tree once, detached, so its authored values can be read.</summary>
     internal SceneObject BuildPrototype(Template template)
     {
@@ -162,6 +171,7 @@ public sealed class Engine
             case WorldText text: WorldTexts.Add(text); break;
             case Canvas canvas: Canvases.Add(canvas); break;
             case SoundPlayer player: Audio.Players.Add(player); break;
+            case AnimationPlayer animation: animationPlayers.Add(animation); break;
         }
     }
 
@@ -234,9 +244,10 @@ public sealed class Engine
 
     private void AdvanceAnimations()
     {
-        for (var i = 0; i < behaviours.Count; i++)
+        var players = animationPlayers;
+        for (var i = 0; i < players.Count; i++)
         {
-            if (behaviours[i] is AnimationPlayer { IsRunning: true, IsStarted: true } player)
+            if (players[i] is { IsRunning: true, IsStarted: true } player)
                 player.Advance(Clock.FixedDeltaTime);
         }
     }
@@ -328,6 +339,7 @@ public sealed class Engine
         WorldTexts.RemoveAll(static b => b.IsGone);
         Canvases.RemoveAll(static b => b.IsGone);
         Audio.Players.RemoveAll(static b => b.IsGone);
+        animationPlayers.RemoveAll(static b => b.IsGone);
     }
 
     private enum Phase

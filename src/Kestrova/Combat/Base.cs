@@ -183,7 +183,7 @@ public sealed class Base : Unit
             Log.Warning($"No special template for age {age}");
             return;
         }
-        var created = Engine.Instantiate(template, template.Prototype(Engine).LocalPosition);
+        var created = Engine.Instantiate(template);
         if (created.GetBehaviourInChildren<Special>(includeInactive: true) is { } attack)
             attack.team = team;
     }

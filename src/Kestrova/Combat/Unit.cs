@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Kestrova.Effects;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Audio;
-using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Physics;
 using Kestrova.Platform.Scene;
 using Kestrova.Progress;
@@ -333,15 +333,8 @@ public class Unit : Behaviour
 
     private void ShowRewardText(float lift)
     {
-        if (PrefabCache.Coin is not { } template)
-            return;
         var box = Box;
-        var popup = Engine.Instantiate(template, new Vector3(box.Center.X, box.Min.Y + lift, 0f));
-        var texts = new List<WorldText>();
-        popup.GetBehavioursInChildren(texts, includeInactive: true);
-        var label = "+" + mreward.ToString(CultureInfo.InvariantCulture);
-        foreach (var text in texts)
-            text.Text = label;
+        RewardPopup.Show(Engine, PrefabCache.Coin, new Vector3(box.Center.X, box.Min.Y + lift, 0f), "+" + mreward.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Plays one of this unit's clips at the camera, at full volume (the animations' sound hooks).</summary>

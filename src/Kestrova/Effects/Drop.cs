@@ -3,7 +3,6 @@ using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Match;
 using Kestrova.Platform.Audio;
-using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Physics;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -93,14 +92,8 @@ public abstract class Drop : Behaviour
 
     private void ShowPopup(Unit toucher)
     {
-        if (Popup is not { } template)
-            return;
         var box = toucher.Box;
-        var popup = Engine.Instantiate(template, new Vector3(box.Center.X, box.Max.Y, 0f));
-        var texts = new List<WorldText>();
-        popup.GetBehavioursInChildren(texts, includeInactive: true);
-        foreach (var text in texts)
-            text.Text = PopupText;
+        RewardPopup.Show(Engine, Popup, new Vector3(box.Center.X, box.Max.Y, 0f), PopupText);
     }
 
     protected string ValueText => value.ToString(CultureInfo.InvariantCulture);

@@ -93,7 +93,7 @@ public sealed partial class Game
         var launcher = Resources.Load<Template>("Fireworks Launcher");
         if (launcher == null)
             return;
-        fireworks = Engine.Instantiate(launcher, launcher.Prototype(Engine).LocalPosition);
+        fireworks = Engine.Instantiate(launcher);
         var y = fireworks.Position.Y;
         fireworks.Position = new Vector3(MainCamera!.Object.Position.X, y, 0f);
     }

@@ -111,10 +111,8 @@ public sealed partial class Game : Behaviour
 
     private void SpawnDrop(Template? drop)
     {
-        if (drop == null)
-            return;
-        var position = drop.Prototype(Engine).LocalPosition;
-        Engine.Instantiate(drop, position);
+        if (drop != null)
+            Engine.Instantiate(drop);
     }
 
     public void addAchievementToShow(string name) => achievementsToShow.Add(name);

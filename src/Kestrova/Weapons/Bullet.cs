@@ -23,7 +23,16 @@ public class Bullet : Behaviour
     {
     }
 
-    protected Bounds HitBox => (box ??= GetBehaviour<BoxCollider>())?.Bounds ?? new Bounds(new Vector2(Object.Position.X, Object.Position.Y), Vector2.Zero);
+    protected Bounds HitBox => (box ??= GetBehaviour<BoxCollider>())?.Bounds ?? PointAt(Object);
+
+    /// <summary>An object's collider box, or just its point when it has no collider.</summary>
+    public static Bounds BoxOf(SceneObject sceneObject)
+    {
+        ArgumentNullException.ThrowIfNull(sceneObject);
+        return sceneObject.GetBehaviour<BoxCollider>()?.Bounds ?? PointAt(sceneObject);
+    }
+
+    private static Bounds PointAt(SceneObject sceneObject) => new(new Vector2(sceneObject.Position.X, sceneObject.Position.Y), Vector2.Zero);
 
     /// <summary>The first enemy unit in registry order whose box overlaps this projectile's; bases are passed through.</summary>
     public Unit? getUnitHit() => FirstEnemyTouching(HitBox, team);

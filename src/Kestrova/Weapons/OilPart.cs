@@ -1,6 +1,5 @@
 using Kestrova.Effects;
 using Kestrova.Match;
-using Kestrova.Platform.Physics;
 
 namespace Kestrova.Weapons;
 
@@ -31,7 +30,7 @@ public sealed class OilPart : Particle
         if (Game.instance is { isPaused: true })
             return;
         AdvanceMotion();
-        if (Clock.Time - timeCreated > 1f && Bullet.FirstEnemyTouching(OwnBox, team) is { } unit)
+        if (Clock.Time - timeCreated > 1f && Bullet.FirstEnemyTouching(Bullet.BoxOf(Object), team) is { } unit)
         {
             unit.damage(damage);
             Flash(Object.Position);
@@ -46,8 +45,6 @@ public sealed class OilPart : Particle
         Flash(ground);
         Object.Destroy();
     }
-
-    private Bounds OwnBox => GetBehaviour<BoxCollider>()?.Bounds ?? new Bounds(new System.Numerics.Vector2(Object.Position.X, Object.Position.Y), System.Numerics.Vector2.Zero);
 
     private void Flash(System.Numerics.Vector3 at)
     {

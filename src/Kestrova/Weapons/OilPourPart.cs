@@ -1,7 +1,6 @@
 using Kestrova.Effects;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
-using Kestrova.Platform.Physics;
 
 namespace Kestrova.Weapons;
 
@@ -24,8 +23,7 @@ public sealed class OilPourPart : Particle
         if (Game.instance is { isPaused: true })
             return;
         AdvanceMotion();
-        var box = GetBehaviour<BoxCollider>()?.Bounds ?? new Bounds(new System.Numerics.Vector2(Object.Position.X, Object.Position.Y), System.Numerics.Vector2.Zero);
-        if (Bullet.FirstEnemyTouching(box, team) is { } unit)
+        if (Bullet.FirstEnemyTouching(Bullet.BoxOf(Object), team) is { } unit)
         {
             unit.damage(damage);
             if (PrefabCache.particles[9] is { } splash)

@@ -14,7 +14,7 @@ public abstract class Special : Behaviour
     {
         if (template == null)
             return null;
-        var released = Engine.Instantiate(template, at ?? template.Prototype(Engine).LocalPosition);
+        var released = at is { } place ? Engine.Instantiate(template, place) : Engine.Instantiate(template);
         if (released.GetBehaviourInChildren<Bullet>() is { } shot)
             shot.team = team;
         return released;
