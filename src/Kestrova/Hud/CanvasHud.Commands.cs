@@ -32,7 +32,7 @@ public sealed partial class CanvasHud
                 switchToMenu(M_TURRET);
                 break;
             case 3:
-                if (!HasAnyTurret(home))
+                if (CountTurrets(home) == 0)
                 {
                     showTip("No turrets to sell!", 2f);
                     break;
@@ -107,16 +107,6 @@ public sealed partial class CanvasHud
         // tenths of a thousand, rounded half to even in single precision (1050 gives 1k, 1450 gives 1.4k)
         var tenths = MathF.Round(cost / 1000f * 10f, MidpointRounding.ToEven);
         return (tenths / 10f).ToString("G7", CultureInfo.CurrentCulture) + "k";
-    }
-
-    private static bool HasAnyTurret(Base home)
-    {
-        for (var k = 0; k < home.turrets.Length; k++)
-        {
-            if (home.HasTurret(k))
-                return true;
-        }
-        return false;
     }
 
     private static int CountTurrets(Base home)
