@@ -42,7 +42,17 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         DrawList = new DrawList(this);
         Ui = new UiInput(this);
+        GameServices = new HeadlessGameServices(MainThread);
     }
+
+    /// <summary>Completions posted by services, run once per frame on the main thread.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>The platform's game-services account; headless until a backend sets its own.</summary>
+    public IGameServices GameServices { get; set; }
+
+    /// <summary>Opens addresses outside the game; records them until a backend sets a real opener.</summary>
+    public IUrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
 
     public Clock Clock { get; } = new();
 
@@ -221,6 +231,7 @@ public sealed class Engine
         }
 
         InvokeAll(Phase.Frame);
+        MainThread.RunPosted();
         Scheduler.RunDue();
         Scheduler.ResumeRoutines();
         InvokeAll(Phase.Late);
