@@ -9,6 +9,9 @@ namespace Kestrova.Platform.Animation;
 /// </summary>
 public sealed class AnimationPlayer : Behaviour
 {
+    internal override void JoinSystem(Engine engine) => engine.AddAnimationPlayer(this);
+
+
     private readonly Dictionary<string, AnimationState> states = new(StringComparer.Ordinal);
     private readonly List<IAnimationCallReceiver> receivers = [];
     private AnimationState? current;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Platform.Audio;
 
@@ -17,9 +18,13 @@ public sealed class AudioSystem
     /// <summary>Every play since the engine started (or since <see cref="ClearRecord"/>).</summary>
     public IReadOnlyList<PlayRecord> Plays => plays;
 
-    internal List<SoundPlayer> Players { get; } = [];
+    private readonly List<SoundPlayer> players = [];
 
     public void ClearRecord() => plays.Clear();
+
+    internal void Add(SoundPlayer player) => players.Add(player);
+
+    internal void RemoveGone() => Engine.RemoveGone(players);
 
     public void PlayOneShot(AudioClip? clip, Vector3 position, float volume = 1f)
     {
@@ -51,8 +56,8 @@ public sealed class AudioSystem
 
     internal void Advance(float realSeconds)
     {
-        for (var i = 0; i < Players.Count; i++)
-            Players[i].Advance(realSeconds);
+        for (var i = 0; i < players.Count; i++)
+            players[i].Advance(realSeconds);
     }
 
     /// <summary>Mixes the next samples (mono, at <paramref name="sampleRate"/>) into <paramref name="output"/>.</summary>
@@ -68,9 +73,9 @@ public sealed class AudioSystem
             if (ended)
                 voice = default;
         }
-        for (var p = 0; p < Players.Count; p++)
+        for (var p = 0; p < players.Count; p++)
         {
-            var player = Players[p];
+            var player = players[p];
             if (!player.IsAudible)
                 continue;
             player.SamplePosition = MixClip(output, player.Clip!, player.SamplePosition, player.Volume, sampleRate, player.Loop, out var ended);

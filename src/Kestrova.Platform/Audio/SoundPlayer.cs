@@ -8,6 +8,9 @@ namespace Kestrova.Platform.Audio;
 /// </summary>
 public sealed class SoundPlayer : Behaviour
 {
+    internal override void JoinSystem(Engine engine) => engine.Audio.Add(this);
+
+
     private float delay = -1f;
 
     public AudioClip? Clip { get; set; }

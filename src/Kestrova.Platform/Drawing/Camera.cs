@@ -9,6 +9,9 @@ namespace Kestrova.Platform.Drawing;
 /// </summary>
 public sealed class Camera : Behaviour
 {
+    internal override void JoinSystem(Engine engine) => engine.Cameras.Add(this);
+
+
     public float HalfHeight { get; set; } = 5f;
 
     /// <summary>The colour behind everything (the farthest sky).</summary>

@@ -6,25 +6,25 @@ namespace Kestrova.Platform.Drawing;
 /// The world's visible sprites and texts sorted back to front by layer, order and creation. Rebuilt by the
 /// backend once per drawn frame into the same list, so drawing allocates nothing.
 /// </summary>
-public sealed class DrawList(Engine engine)
+public sealed class DrawList
 {
     // a cached delegate: sorting through an IComparer wraps it in a new delegate on every call
     private static readonly Comparison<DrawItem> Compare = CompareItems;
     private readonly List<DrawItem> items = [];
+    private readonly List<SpriteRenderer> sprites = [];
+    private readonly List<WorldText> texts = [];
 
     public IReadOnlyList<DrawItem> Items => items;
 
     public void Rebuild()
     {
         items.Clear();
-        var sprites = engine.SpriteRenderers;
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
             if (sprite.Sprite != null && sprite.IsRunning && sprite.Color.A > 0f)
                 items.Add(new DrawItem(sprite.LayerIndex, sprite.Order, sprite.Object.Sequence, sprite, null));
         }
-        var texts = engine.WorldTexts;
         for (var i = 0; i < texts.Count; i++)
         {
             var text = texts[i];
@@ -32,6 +32,16 @@ public sealed class DrawList(Engine engine)
                 items.Add(new DrawItem(text.LayerIndex, text.Order, text.Object.Sequence, null, text));
         }
         items.Sort(Compare);
+    }
+
+    internal void Add(SpriteRenderer sprite) => sprites.Add(sprite);
+
+    internal void Add(WorldText text) => texts.Add(text);
+
+    internal void RemoveGone()
+    {
+        Engine.RemoveGone(sprites);
+        Engine.RemoveGone(texts);
     }
 
     private static int CompareItems(DrawItem a, DrawItem b)

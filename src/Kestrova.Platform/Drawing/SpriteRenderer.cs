@@ -1,3 +1,4 @@
+using Kestrova.Platform.Scene;
 using System.Numerics;
 using Kestrova.Platform.Physics;
 
@@ -6,6 +7,9 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
 public sealed class SpriteRenderer : Drawable
 {
+    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
+
+
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
 
     public Sprite? Sprite { get; set; }

@@ -1,8 +1,13 @@
+using Kestrova.Platform.Scene;
+
 namespace Kestrova.Platform.Drawing;
 
 /// <summary>Text drawn in the world at its object's position (pop-ups), sized in art pixels.</summary>
 public sealed class WorldText : Drawable
 {
+    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
+
+
     public string Text { get; set; } = "";
 
     /// <summary>Height of a line in art pixels.</summary>

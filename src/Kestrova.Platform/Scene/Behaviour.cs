@@ -11,11 +11,13 @@ namespace Kestrova.Platform.Scene;
 /// A piece of behaviour or data attached to a scene object. The engine calls <see cref="OnCreate"/> when
 /// the object is built, <see cref="OnStart"/> after the creating code returns and before the first step or
 /// frame, then <see cref="OnFixedStep"/>, <see cref="OnFrame"/> and <see cref="OnLateFrame"/> while the
-/// behaviour is enabled and its object is active.
+/// behaviour is enabled and its object is active. The engine visits a behaviour only in the phases its
+/// class overrides.
 /// </summary>
 public abstract class Behaviour
 {
     private SceneObject? owner;
+    private bool enabled = true;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
@@ -36,15 +38,23 @@ public abstract class Behaviour
     public Camera? MainCamera => Engine.MainCamera;
 
     /// <summary>A disabled behaviour gets no calls (and a disabled renderer or collider does nothing).</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            RefreshRunning();
+        }
+    }
 
     /// <summary>True once removed, alone or with its object.</summary>
     public bool IsGone { get; private set; }
 
     public bool IsStarted { get; internal set; }
 
-    /// <summary>Whether the engine should call this behaviour now.</summary>
-    public bool IsRunning => Enabled && !IsGone && owner is { ActiveInHierarchy: true };
+    /// <summary>Whether the engine should call this behaviour now; kept up to date as activity changes.</summary>
+    public bool IsRunning { get; private set; }
 
     public T? GetBehaviour<T>() where T : class => Object.GetBehaviour<T>();
 
@@ -52,14 +62,26 @@ public abstract class Behaviour
 
     public void StartRoutine(IEnumerator routine) => Engine.Scheduler.StartRoutine(this, routine);
 
-    internal void Attach(SceneObject sceneObject) => owner = sceneObject;
+    internal void Attach(SceneObject sceneObject)
+    {
+        owner = sceneObject;
+        RefreshRunning();
+    }
+
+    internal void RefreshRunning() => IsRunning = enabled && !IsGone && owner is { ActiveInHierarchy: true };
 
     internal void MarkGone()
     {
         if (IsGone)
             return;
         IsGone = true;
+        RefreshRunning();
         OnRemove();
+    }
+
+    /// <summary>Joins the engine system that owns this kind of behaviour (drawing, sound, UI, cameras, animation).</summary>
+    internal virtual void JoinSystem(Engine engine)
+    {
     }
 
     /// <summary>

@@ -19,7 +19,11 @@ public sealed class Engine
     /// <summary>Most fixed steps one frame may run, so a stall never spirals (about a third of a second).</summary>
     public const int MaxStepsPerFrame = 16;
 
-    private readonly List<Behaviour> behaviours = [];
+    // one list per phase, each in registration order, holding only the behaviours whose class overrides it
+    private readonly List<Behaviour> fixedStepBehaviours = [];
+    private readonly List<Behaviour> frameBehaviours = [];
+    private readonly List<Behaviour> lateFrameBehaviours = [];
+    private readonly List<AnimationPlayer> animationPlayers = [];
     private readonly List<Behaviour> pendingCreates = [];
     private readonly List<Behaviour> pendingStarts = [];
     private readonly List<SceneObject> endOfStepRemovals = [];
@@ -40,7 +44,7 @@ public sealed class Engine
         Audio = new AudioSystem();
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
-        DrawList = new DrawList(this);
+        DrawList = new DrawList();
         Ui = new UiInput(this);
         GameServices = new HeadlessGameServices(MainThread);
     }
@@ -100,15 +104,8 @@ public sealed class Engine
 
     internal List<Camera> Cameras { get; } = [];
 
-    internal List<SpriteRenderer> SpriteRenderers { get; } = [];
-
-    internal List<WorldText> WorldTexts { get; } = [];
-
-    private readonly List<AnimationPlayer> animationPlayers = [];
-
-    public List<Canvas> Canvases { get; } = [];
-
-    internal List<SoundPlayer> SoundPlayers => Audio.Players;
+    /// <summary>The scene's canvases in creation order (the UI input owns them).</summary>
+    public IReadOnlyList<Canvas> Canvases => Ui.Canvases;
 
     /// <summary>A new object, as a root or under a parent. A child of a template's prototype is a prototype too.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -171,19 +168,19 @@ public sealed class Engine
     {
         if (behaviour.Object.IsPrototype)
             return;
-        behaviours.Add(behaviour);
+        var phases = PhaseOverrides.Of(behaviour.GetType());
+        if ((phases & BehaviourPhases.FixedStep) != 0)
+            fixedStepBehaviours.Add(behaviour);
+        if ((phases & BehaviourPhases.Frame) != 0)
+            frameBehaviours.Add(behaviour);
+        if ((phases & BehaviourPhases.LateFrame) != 0)
+            lateFrameBehaviours.Add(behaviour);
         pendingCreates.Add(behaviour);
         pendingStarts.Add(behaviour);
-        switch (behaviour)
-        {
-            case Camera camera: Cameras.Add(camera); break;
-            case SpriteRenderer sprite: SpriteRenderers.Add(sprite); break;
-            case WorldText text: WorldTexts.Add(text); break;
-            case Canvas canvas: Canvases.Add(canvas); break;
-            case SoundPlayer player: Audio.Players.Add(player); break;
-            case AnimationPlayer animation: animationPlayers.Add(animation); break;
-        }
+        behaviour.JoinSystem(this);
     }
+
+    internal void AddAnimationPlayer(AnimationPlayer player) => animationPlayers.Add(player);
 
     internal void Unregister(SceneObject sceneObject)
     {
@@ -230,11 +227,11 @@ public sealed class Engine
             RunFixedStep();
         }
 
-        InvokeAll(Phase.Frame);
+        InvokeAll(frameBehaviours, Phase.Frame);
         MainThread.RunPosted();
         Scheduler.RunDue();
         Scheduler.ResumeRoutines();
-        InvokeAll(Phase.Late);
+        InvokeAll(lateFrameBehaviours, Phase.LateFrame);
         ApplyEndOfStepRemovals();
         Scenes.SwitchIfReady();
         Audio.Advance(Clock.UnscaledDeltaTime);
@@ -245,7 +242,7 @@ public sealed class Engine
     {
         InFixedStep = true;
         Clock.BeginFixedStep();
-        InvokeAll(Phase.Fixed);
+        InvokeAll(fixedStepBehaviours, Phase.FixedStep);
         AdvanceAnimations();
         RunPendingStarts();
         ApplyEndOfStepRemovals();
@@ -282,20 +279,25 @@ public sealed class Engine
         }
     }
 
-    private void InvokeAll(Phase phase)
+    // behaviours added during a pass wait for the next one
+    private static void InvokeAll(List<Behaviour> list, Phase phase)
     {
-        var count = behaviours.Count;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var behaviour = behaviours[i];
-            if (!behaviour.IsStarted || !behaviour.IsRunning)
-                continue;
-            switch (phase)
-            {
-                case Phase.Fixed: behaviour.OnFixedStep(); break;
-                case Phase.Frame: behaviour.OnFrame(); break;
-                default: behaviour.OnLateFrame(); break;
-            }
+            var behaviour = list[i];
+            if (behaviour.IsStarted && behaviour.IsRunning)
+                Call(behaviour, phase);
+        }
+    }
+
+    private static void Call(Behaviour behaviour, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.FixedStep: behaviour.OnFixedStep(); break;
+            case Phase.Frame: behaviour.OnFrame(); break;
+            default: behaviour.OnLateFrame(); break;
         }
     }
 
@@ -344,19 +346,22 @@ public sealed class Engine
         if (!listsDirty)
             return;
         listsDirty = false;
-        behaviours.RemoveAll(static b => b.IsGone);
-        Cameras.RemoveAll(static b => b.IsGone);
-        SpriteRenderers.RemoveAll(static b => b.IsGone);
-        WorldTexts.RemoveAll(static b => b.IsGone);
-        Canvases.RemoveAll(static b => b.IsGone);
-        Audio.Players.RemoveAll(static b => b.IsGone);
-        animationPlayers.RemoveAll(static b => b.IsGone);
+        RemoveGone(fixedStepBehaviours);
+        RemoveGone(frameBehaviours);
+        RemoveGone(lateFrameBehaviours);
+        RemoveGone(Cameras);
+        RemoveGone(animationPlayers);
+        DrawList.RemoveGone();
+        Ui.RemoveGone();
+        Audio.RemoveGone();
     }
+
+    internal static void RemoveGone<T>(List<T> list) where T : Behaviour => list.RemoveAll(static b => b.IsGone);
 
     private enum Phase
     {
-        Fixed,
+        FixedStep,
         Frame,
-        Late,
+        LateFrame,
     }
 }

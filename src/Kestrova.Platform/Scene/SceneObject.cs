@@ -13,6 +13,7 @@ public sealed class SceneObject
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
+    private bool activeInHierarchy;
 
     internal SceneObject(Engine engine, string name, bool isPrototype)
     {
@@ -20,6 +21,7 @@ public sealed class SceneObject
         Name = name;
         IsPrototype = isPrototype;
         Sequence = engine.NextSequence();
+        activeInHierarchy = !isPrototype;
     }
 
     public Engine Engine { get; }
@@ -45,21 +47,29 @@ public sealed class SceneObject
 
     public bool ActiveSelf { get; private set; } = true;
 
-    /// <summary>Active itself and all its ancestors active.</summary>
-    public bool ActiveInHierarchy
+    /// <summary>Active itself and all its ancestors active (never for a prototype or a removed object).</summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
+
+    public void SetActive(bool active)
     {
-        get
-        {
-            for (var node = this; node != null; node = node.Parent)
-            {
-                if (!node.ActiveSelf || node.IsGone)
-                    return false;
-            }
-            return !IsPrototype;
-        }
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        RefreshActivity();
     }
 
-    public void SetActive(bool active) => ActiveSelf = active;
+    // Activity is cached down the tree so the engine's "is running" test is a field read on every visit.
+    private void RefreshActivity()
+    {
+        var active = ActiveSelf && !IsGone && !IsPrototype && (Parent == null || Parent.activeInHierarchy);
+        if (active == activeInHierarchy)
+            return;
+        activeInHierarchy = active;
+        for (var i = 0; i < behaviours.Count; i++)
+            behaviours[i].RefreshRunning();
+        for (var i = 0; i < children.Count; i++)
+            children[i].RefreshActivity();
+    }
 
     public Vector3 LocalPosition
     {
@@ -144,6 +154,7 @@ public sealed class SceneObject
             Position = world;
             Rotation = worldRotation;
         }
+        RefreshActivity();
     }
 
     public T AddBehaviour<T>() where T : Behaviour, new() => AddBehaviour(new T());
@@ -235,6 +246,7 @@ public sealed class SceneObject
         if (IsGone)
             return;
         IsGone = true;
+        RefreshActivity();
         for (var i = children.Count - 1; i >= 0; i--)
             children[i].Destroy();
         foreach (var behaviour in behaviours)

@@ -8,6 +8,9 @@ namespace Kestrova.Platform.Ui;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    internal override void JoinSystem(Engine engine) => engine.Ui.Add(this);
+
+
     public float ReferenceWidth { get; set; } = 1280f;
 
     public float ReferenceHeight { get; set; } = 720f;

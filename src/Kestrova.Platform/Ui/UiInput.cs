@@ -5,7 +5,14 @@ namespace Kestrova.Platform.Ui;
 /// <summary>Hands a mouse press or a new touch to the frontmost button under it.</summary>
 internal sealed class UiInput(Engine engine)
 {
+    private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> sorted = [];
+
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    public void Add(Canvas canvas) => canvases.Add(canvas);
+
+    public void RemoveGone() => Engine.RemoveGone(canvases);
 
     public void ProcessPresses()
     {
@@ -27,7 +34,7 @@ internal sealed class UiInput(Engine engine)
         }
 
         sorted.Clear();
-        foreach (var canvas in engine.Canvases)
+        foreach (var canvas in canvases)
         {
             if (canvas.IsRunning)
                 sorted.Add(canvas);
