@@ -1,0 +1,33 @@
+using Kestrova.Match;
+
+namespace Kestrova.Ai;
+
+/// <summary>Brom: the standard script with a special every 7500 steps, and never the age's heaviest unit.</summary>
+public sealed class CavemanAi(Game? game = null) : EnemyAi(game)
+{
+    public int specialTimer;
+
+    public override void init()
+    {
+        specialTimer = 0;
+        base.init();
+    }
+
+    public override void update()
+    {
+        CountAgeStep();
+        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        RaiseUnitLevel();
+        if (AdvanceDue)
+            AdvanceAge();
+        if (DecisionPasses(5))
+        {
+            // a pick of the third unit sends the second instead
+            var k = DrawPick();
+            Pick(k == 3 ? 2 : k);
+        }
+        Train();
+        u_timer -= 1f;
+        RunTurretSchedule(TurretSchedule.Entries);
+    }
+}

@@ -1,0 +1,43 @@
+using Kestrova.Content.Generals;
+
+namespace Kestrova.Tests.Content;
+
+public sealed class GeneralRosterTests
+{
+    [Fact]
+    public void The_roster_holds_the_ten_generals_in_card_order_as_fresh_entries()
+    {
+        var keys = GeneralRoster.Create().Select(g => g.name);
+        Assert.Equal(["Caveman", "Grevlo", "Tolvane", "Ulmaro", "Dresko", "Mireth", "Kravosh", "Vendrik", "Osmuth", "Robot"], keys);
+        Assert.NotSame(GeneralRoster.Create()[0], GeneralRoster.Create()[0]);
+    }
+
+    [Fact]
+    public void Beating_each_general_in_turn_unlocks_exactly_one_more_from_Brom_to_Voltornator()
+    {
+        var roster = GeneralRoster.Create();
+        var beaten = new List<string>();
+        while (beaten.Count < roster.Length)
+        {
+            var open = roster.Where(g => !beaten.Contains(g.name) && (g.requires == "" || beaten.Contains(g.requires))).ToList();
+            var next = Assert.Single(open);
+            beaten.Add(next.name);
+        }
+        Assert.Equal("Caveman", beaten[0]);
+        Assert.Equal("Robot", beaten[^1]);
+    }
+
+    [Fact]
+    public void Every_general_has_a_description_and_six_lines_short_enough_for_the_message_panel()
+    {
+        foreach (var general in GeneralRoster.Create())
+        {
+            Assert.False(string.IsNullOrWhiteSpace(general.screenName), general.name);
+            Assert.False(string.IsNullOrWhiteSpace(general.description), general.name);
+            string[] lines = [general.saying, general.superQuote, general.superQuote2, general.superQuote3, general.losingQuote, general.winingQuote];
+            Assert.Equal(6, lines.Distinct().Count());
+            foreach (var line in lines)
+                Assert.InRange(line.Trim().Length, 1, 70);
+        }
+    }
+}
