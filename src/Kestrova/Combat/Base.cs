@@ -95,7 +95,7 @@ public sealed class Base : Unit
         var match = game;
         if (match.coins < price && !Game.isHack && team == T_GOOD)
         {
-            match.canvasHud.showTip(price.ToString(CultureInfo.InvariantCulture) + " coins are required to build a new turret slot", 2f);
+            match.showTip(price.ToString(CultureInfo.InvariantCulture) + " coins are required to build a new turret slot", 2f);
         }
         else
         {
@@ -116,7 +116,7 @@ public sealed class Base : Unit
             }
         }
         if (team == T_GOOD)
-            match.canvasHud.switchToMenu(match.canvasHud.currentMenu);
+            match.refreshMenu();
     }
 
     public void FixUpExpansions(int pos)
@@ -143,6 +143,17 @@ public sealed class Base : Unit
     {
         foreach (var spot in buildSpots)
             spot.SetActive(false);
+    }
+
+    /// <summary>Whether the player is choosing a slot to build on or sell from (the camera slides home meanwhile).</summary>
+    public bool isShowingSlots()
+    {
+        for (var k = 0; k < buildSpots.Length; k++)
+        {
+            if (buildSpots[k].ActiveSelf || sellSpots[k].ActiveSelf)
+                return true;
+        }
+        return false;
     }
 
     public void enableSellMode()

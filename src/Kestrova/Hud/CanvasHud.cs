@@ -102,18 +102,17 @@ public sealed partial class CanvasHud : Behaviour
 
     public void settings()
     {
-        var match = Game.instance;
-        if (match == null || match.isGameOver)
+        if (game.isGameOver)
             return;
         PlayButtonSound();
-        match.IsPaused = true;
+        game.IsPaused = true;
     }
 
     public void resumeButton()
     {
-        if (!pauseMenu.ActiveSelf || Game.instance is not { } match)
+        if (!pauseMenu.ActiveSelf)
             return;
-        match.IsPaused = false;
+        game.IsPaused = false;
         PlayButtonSound();
     }
 

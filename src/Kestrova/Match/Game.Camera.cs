@@ -15,7 +15,7 @@ public sealed partial class Game
         var screen = Engine.Screen;
         var dt = Clock.DeltaTime;
 
-        if (canvasHud.isBuildMode || canvasHud.isSellMode)
+        if (baseFriendly.isShowingSlots())
         {
             var target = new Vector2(-12f / dt * 0.03f, 0f);
             cameraVelocity += (target - cameraVelocity) * 0.2f;

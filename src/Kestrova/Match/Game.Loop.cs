@@ -12,12 +12,15 @@ public sealed partial class Game
     protected override void OnStart()
     {
         isGameOver = false;
+        isVictory = false;
         hasShownLosingImage = false;
         hasShownWiningImage = false;
         Clock.TimeScale = 1f;
         isPaused = false;
 
         instance = this;
+        GameState.SoundSettingChanged += updateVolumeControl;
+        GameState.AchievementToAnnounce += addAchievementToShow;
         currentId = 0;
         units = [];
         baseFriendly.id = currentId++;
@@ -48,8 +51,7 @@ public sealed partial class Game
         cameraPosition = camera.Object.Position;
         LEVEL_LENGTH = baseEnemy.Box.Center.X - baseFriendly.Box.Center.X;
 
-        canvasHud.pauseMenu.SetActive(false);
-        canvasHud.topOfHud.SetActive(true);
+        PauseChanged?.Invoke(false);
 
         musicPlayer.Enabled = true;
         if (isSoundtrack)
@@ -77,13 +79,18 @@ public sealed partial class Game
             enemyProfileSuperFlashing.Sprite = GameState.enemyProfileSprite;
         }
         enemyProfileSuperFlashing.Object.SetActive(false);
-        canvasHud.generalMessage.SetActive(false);
 
         if (currentGeneral != "")
         {
             Invoke(ShowWelcomeMessage, 1.5f);
             musicPlayer.Stop();
         }
+    }
+
+    protected override void OnRemove()
+    {
+        GameState.SoundSettingChanged -= updateVolumeControl;
+        GameState.AchievementToAnnounce -= addAchievementToShow;
     }
 
     protected override void OnFrame()
@@ -126,16 +133,6 @@ public sealed partial class Game
         }
         SelectUnitUnderPointer();
         PlaceHealthBar();
-        if (isHack)
-        {
-            canvasHud.coinsText.Text = "∞";
-            canvasHud.expText.Text = "∞";
-        }
-        else
-        {
-            canvasHud.coinsText.Text = coinsCounter.Format(coins);
-            canvasHud.expText.Text = expCounter.Format(exp);
-        }
         MoveCamera();
         AdvanceProduction();
         LoadingScreen.instance?.fixToCamera();

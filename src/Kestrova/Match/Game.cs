@@ -2,7 +2,6 @@ using System.Numerics;
 using Kestrova.Ai;
 using Kestrova.Combat;
 using Kestrova.Frontend;
-using Kestrova.Hud;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
@@ -41,6 +40,7 @@ public sealed partial class Game : Behaviour
     public int age = AGE_CAVEMAN;
     public bool isPaused;
     public bool isGameOver;
+    public bool isVictory;
     public float gameOverTime;
     public bool pressedAfterGameOverMenu;
     public bool hasShownLosingImage, hasShownWiningImage;
@@ -68,7 +68,6 @@ public sealed partial class Game : Behaviour
     // Scene references, set by the match scene.
     public Base baseFriendly = null!;
     public Base baseEnemy = null!;
-    public CanvasHud canvasHud = null!;
     public SceneObject healthBar = null!;
     public SceneObject healthBarBar = null!;
     public UiElement achievementPopdown = null!;
@@ -78,9 +77,6 @@ public sealed partial class Game : Behaviour
     public AudioClip? upgradeAgeSound, victorySound, dramaticRevealSound;
     public Sprite? normalImage, harderImage, impossibleImage;
     public SoundPlayer musicPlayer = null!;
-
-    private readonly NumberText coinsCounter = new();
-    private readonly NumberText expCounter = new();
 
     public int Coins { get => coins; set => coins = value; }
 
@@ -97,9 +93,8 @@ public sealed partial class Game : Behaviour
         get => isPaused;
         set
         {
-            canvasHud.pauseMenu.SetActive(value);
-            canvasHud.topOfHud.SetActive(!value);
             isPaused = value;
+            PauseChanged?.Invoke(value);
         }
     }
 

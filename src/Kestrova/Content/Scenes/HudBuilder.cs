@@ -28,6 +28,7 @@ internal static class HudBuilder
         root.AddBehaviour<Canvas>();
         root.AddBehaviour<UiElement>().Place(Centre, Vector2.Zero, new Vector2(1280f, 720f));
         var hud = root.AddBehaviour<CanvasHud>();
+        hud.watch(game);
 
         var bar = ui.Group(root, "Top Of HUD", Top, Vector2.Zero, new Vector2(1280f, 110f));
         hud.topOfHud = bar.Object;

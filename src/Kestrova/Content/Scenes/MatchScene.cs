@@ -44,9 +44,9 @@ internal static class MatchScene
         game.baseEnemy = BaseBuilder.Build(engine, Unit.T_BAD);
         BuildEnemyPortraits(engine, game);
         BuildUnitHealthBar(engine, game);
-        game.canvasHud = HudBuilder.Build(engine, game);
+        var hud = HudBuilder.Build(engine, game);
         for (var type = 0; type < 16; type++)
-            game.canvasHud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
+            hud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
     }
 
     private static void BuildEnemyPortraits(Engine engine, Game game)
