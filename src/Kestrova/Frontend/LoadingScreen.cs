@@ -23,6 +23,13 @@ public sealed class LoadingScreen : Behaviour
     public Vector2 originalTopPosition, originalBottomPosition;
     public Vector2 hideTopPosition, hideBottomPosition;
 
+    [ResetsProcessState]
+    internal static void resetProcessState()
+    {
+        instance = null;
+        timeStartedLoading = 0f;
+    }
+
     /// <summary>Creates the curtain if there is none; it starts open and survives scene loads.</summary>
     public static void init(Engine engine)
     {

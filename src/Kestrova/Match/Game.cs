@@ -145,7 +145,7 @@ public sealed partial class Game : Behaviour
         }
     }
 
-    /// <summary>Forgets the process-wide match settings (a fresh run, for tests).</summary>
+    [ResetsProcessState]
     internal static void resetProcessState()
     {
         LEVEL_LENGTH = 20f;

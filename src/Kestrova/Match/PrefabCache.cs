@@ -20,6 +20,20 @@ public sealed class PrefabCache : Behaviour
     public static Template?[] queueObject = new Template?[16];
     public static PrefabCache? instance;
 
+    [ResetsProcessState]
+    internal static void resetProcessState()
+    {
+        prefabs = new Template?[16];
+        particles = new Template?[16];
+        GoldDrop = ExpDrop = LoadingScreen = Coin = Exp = Aura = Bomb = BeamCircle = null;
+        SpecialsComet = SpecialsArrow = SpecialsHeal = SpecialsBomber = SpecialsBeam = Comet = Arrow = null;
+        deathClips = new AudioClip?[3];
+        hitClips = new AudioClip?[2];
+        buttonClip = buildTurretSound = finalUpgrade = beam = null;
+        queueObject = new Template?[16];
+        instance = null;
+    }
+
     public static void init(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);

@@ -117,9 +117,12 @@ public static class GameState
 
     public static void unlockResult(bool result) => Services.Log.Info("Unlock result: " + (result ? "True" : "False"));
 
-    /// <summary>Forgets everything read or chosen in this process (a fresh run, for tests).</summary>
+    [ResetsProcessState]
     internal static void reset()
     {
+        SoundSettingChanged = null;
+        AchievementToAnnounce = null;
+        engine = null;
         unitsBuilt = null;
         turretsBuilt = null;
         achievements = null;

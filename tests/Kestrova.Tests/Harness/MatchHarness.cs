@@ -83,12 +83,5 @@ public sealed class MatchHarness
 
     public Unit Spawn(int type, int team) => Game.spawnUnit(type, team);
 
-    public static void ResetProcessState()
-    {
-        Game.resetProcessState();
-        GameState.reset();
-        PrefabCache.instance = null;
-        Frontend.LoadingScreen.instance = null;
-        Frontend.MainMenu.loadGeneralsMenu = false;
-    }
+    public static void ResetProcessState() => ProcessState.reset();
 }
