@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Kestrova.Content;
 using Kestrova.Match;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -14,7 +15,7 @@ namespace Kestrova.Frontend;
 /// </summary>
 public sealed class LoadingScreen : Behaviour
 {
-    public const string TemplatePath = "Loading";
+    public const string TemplatePath = ResourcePaths.LoadingCurtain;
 
     public static LoadingScreen? instance;
     public static float timeStartedLoading;

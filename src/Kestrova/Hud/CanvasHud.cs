@@ -35,7 +35,7 @@ public sealed partial class CanvasHud : Behaviour
     public UiImage fill = null!;
     public UiImage specialCooldown = null!;
     public UiImage specialButtonImage = null!;
-    public Sprite?[] queueUnitSprites = new Sprite?[16];
+    public Sprite?[] queueUnitSprites = new Sprite?[UnitTable.Count];
     public Sprite? box;
     public SceneObject pauseMenu = null!;
     public UiImage defeatMenu = null!;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content;
 using Kestrova.Frontend;
 using Kestrova.Platform.Resources;
 using Kestrova.Progress;
@@ -70,7 +71,7 @@ public sealed partial class Game
 
     private void LaunchFireworks()
     {
-        var launcher = Resources.Load<Template>("Fireworks Launcher");
+        var launcher = Resources.Load<Template>(ResourcePaths.FireworksLauncher);
         if (launcher == null)
             return;
         fireworks = Engine.Instantiate(launcher);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content;
 using Kestrova.Frontend;
 using Kestrova.Platform.Audio;
 using Kestrova.Progress;
@@ -56,7 +57,7 @@ public sealed partial class Game
         musicPlayer.Enabled = true;
         if (isSoundtrack)
         {
-            musicPlayer.Clip = Resources.Load<AudioClip>("Music/glorious2");
+            musicPlayer.Clip = Resources.Load<AudioClip>(ResourcePaths.SoundtrackMusic);
             musicPlayer.Volume = 1.3f;
         }
         if (musicPlayer.Enabled)

@@ -65,7 +65,7 @@ public sealed partial class Game
             else
                 meeleUnitsBuild++;
             GameState.unitsBuilt![type] = true;
-            if (GameState.unitsBuilt.Count == 16)
+            if (GameState.unitsBuilt.Count == UnitTable.Count)
                 GameState.unlockAchievement(GameState.A_BUILD_EVERY_UNIT);
             numFriendlyUnits = 0;
             foreach (var each in units)

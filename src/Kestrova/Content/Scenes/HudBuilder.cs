@@ -100,7 +100,7 @@ internal static class HudBuilder
         var text = ui.Text(panel.Object, "Achievement Name", "", 20f, UiBuilder.Gold, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(410f, 60f), TextAlign.Left);
         text.Pivot = new Vector2(0f, 0.5f);
         var sound = panel.Object.AddBehaviour<SoundPlayer>();
-        sound.Clip = panel.Engine.Resources.Load<AudioClip>("Sounds/achievement");
+        sound.Clip = panel.Engine.Resources.Load<AudioClip>(ResourcePaths.AchievementSound);
         game.achievementPopdown = panel;
     }
 
