@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
@@ -13,8 +14,8 @@ namespace Kestrova.Combat;
 /// </summary>
 public sealed class Base : Unit
 {
-    public static readonly int[] ageRequirements = [500, 4000, 14000, 45000, 200000];
-    public const float SPECIAL_COOLDOWN = 50f;
+    public static readonly int[] ageRequirements = BaseStats.Standard.AgeRequirements;
+    public static readonly float SPECIAL_COOLDOWN = BaseStats.Standard.SpecialCooldown;
 
     public TurretAnimated?[] turrets = new TurretAnimated?[4];
     public SceneObject extend1 = null!, extend2 = null!, extend3 = null!;
@@ -38,8 +39,8 @@ public sealed class Base : Unit
         extend3.SetActive(false);
         foreach (var spot in buildSpots)
             spot.SetActive(false);
-        health = 500f;
-        maxHealth = 500f;
+        health = BaseStats.Standard.StartHealth;
+        maxHealth = BaseStats.Standard.StartHealth;
         foreach (var spot in sellSpots)
             spot.SetActive(false);
         lastSpecialTime = SPECIAL_COOLDOWN;
@@ -85,13 +86,7 @@ public sealed class Base : Unit
 
     public void addExpansion()
     {
-        var price = expansionLevel switch
-        {
-            0 => 1000,
-            1 => 3000,
-            2 => 7500,
-            _ => 1000,
-        };
+        var price = ExpansionStats.Standard.PriceAt(expansionLevel);
         var match = game;
         if (match.coins < price && !Game.isHack && team == T_GOOD)
         {
@@ -201,7 +196,7 @@ public sealed class Base : Unit
 
     public void UpgradeAge()
     {
-        var bonus = (age * 300) + 600;
+        var bonus = BaseStats.Standard.AgeBonus(age);
         age++;
         health += bonus;
         maxHealth += bonus;

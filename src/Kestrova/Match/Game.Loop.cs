@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Content;
+using Kestrova.Content.Tuning;
 using Kestrova.Frontend;
 using Kestrova.Platform.Audio;
 using Kestrova.Progress;
@@ -109,7 +110,7 @@ public sealed partial class Game
     {
         if (isPaused || isGameOver)
             return;
-        cameraVelocity.X *= 0.945f;
+        cameraVelocity.X *= CameraFeel.Standard.Friction;
         if (enemyAi != null)
         {
             baseEnemy.age = enemyAi.techLevel - 1;
@@ -117,9 +118,10 @@ public sealed partial class Game
         }
         if (currentGeneral != "")
         {
-            if (frame % 600 == 0)
+            var drops = StartValues.Standard;
+            if (frame % drops.GeneralsDropEvery == 0)
                 SpawnGold();
-            else if ((frame + 300) % 600 == 0)
+            else if ((frame + drops.GeneralsExpDropOffset) % drops.GeneralsDropEvery == 0)
                 SpawnExp();
         }
         frame++;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kestrova.Ai;
 using Kestrova.Combat;
+using Kestrova.Content.Tuning;
 using Kestrova.Frontend;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
@@ -19,7 +20,7 @@ namespace Kestrova.Match;
 public sealed partial class Game : Behaviour
 {
     public const float GROUND_LEVEL = -3.85f;
-    public const float CAMERA_SHAKE_LENGTH = 1f;
+    public static readonly float CAMERA_SHAKE_LENGTH = CameraFeel.Standard.ShakeLength;
     public const float P2U = 0.025f;
     public const float EFFECT_VOLUME = 0.6f;
     public const int D_NORMAL = 0, D_HARDER = 1, D_IMPOSSIBLE = 2;
@@ -34,8 +35,8 @@ public sealed partial class Game : Behaviour
     public static List<Unit> units = [];
     public static Game? instance;
 
-    public int coins = 175;
-    public int e_coins = 175;
+    public int coins = StartValues.Standard.Coins;
+    public int e_coins = StartValues.Standard.OpponentCoins;
     public int exp;
     public int age = AGE_CAVEMAN;
     public bool isPaused;

@@ -1,3 +1,4 @@
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -12,15 +13,16 @@ public sealed class SpecialArrows : Special
         var game = Game.instance!;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         cc++;
         frames++;
         game.shakeCamera();
-        if (cc == 5)
+        if (cc == pace.ArrowEvery)
         {
             Release(PrefabCache.Arrow);
             cc = 0;
         }
-        if (frames >= 200)
+        if (frames >= pace.ArrowSteps)
             Object.Destroy();
     }
 }

@@ -1,3 +1,4 @@
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -12,16 +13,17 @@ public sealed class SpecialComets : Special
         var game = Game.instance!;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         cc++;
         frames++;
-        if (cc == 9 && frames < 200)
+        if (cc == pace.CometEvery && frames < pace.CometSteps)
         {
             Release(PrefabCache.Comet);
             cc = 0;
         }
-        if (frames < 200)
+        if (frames < pace.CometSteps)
             game.shakeCamera();
         else
-            Object.Destroy(2f);
+            Object.Destroy(pace.CometLinger);
     }
 }
