@@ -53,7 +53,7 @@ public class EnemyAi(Game? game = null)
         if (timer > step_time)
             Decide();
         if (u_timer == 0f)
-            Game.instance!.spawnUnit(will_create_unit, Combat.Unit.T_BAD);
+            Game.current.spawnUnit(will_create_unit, Combat.Unit.T_BAD);
         u_timer -= 1f;
         RunTurretSchedule();
     }
@@ -65,7 +65,7 @@ public class EnemyAi(Game? game = null)
         {
             if (entry.TechLevel != techLevel || entry.TechTimer != tech_timer)
                 continue;
-            var enemyBase = Game.instance!.baseEnemy;
+            var enemyBase = Game.current.baseEnemy;
             foreach (var step in entry.Steps)
             {
                 switch (step.Kind)
@@ -84,7 +84,7 @@ public class EnemyAi(Game? game = null)
     private void AdvanceAge()
     {
         techLevel++;
-        var enemyBase = Game.instance!.baseEnemy;
+        var enemyBase = Game.current.baseEnemy;
         enemyBase.health += 300 * techLevel;
         enemyBase.maxHealth += 300 * techLevel;
         var index = techLevel - 1;
@@ -104,7 +104,7 @@ public class EnemyAi(Game? game = null)
 
     private void Decide()
     {
-        var match = Game.instance!;
+        var match = Game.current;
         var r = match.Random.Value();
         timer = 0f;
         check_action = true;

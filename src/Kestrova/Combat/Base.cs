@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
@@ -107,7 +106,7 @@ public sealed class Base : Unit
                 piece.SetActive(true);
                 expansionLevel++;
                 if (team == T_GOOD)
-                    Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCamera?.Object.Position ?? Vector3.Zero);
+                    Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCameraPosition);
             }
         }
         if (team == T_GOOD)

@@ -30,7 +30,7 @@ public abstract class Drop : Behaviour
 
     protected override void OnStart()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         var x = ((game.baseEnemy.Object.Position.X + game.baseFriendly.Object.Position.X) * 0.5f) + (DropValues.SpreadWidth * Random.Value()) - (DropValues.SpreadWidth / 2f);
         Object.Position = new Vector3(x, Object.Position.Y, 0f);
         value = ageValues[game.age];
@@ -38,7 +38,7 @@ public abstract class Drop : Behaviour
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
         var dt = Clock.DeltaTime;

@@ -138,7 +138,7 @@ public sealed partial class CanvasHud
         {
             if (!Game.isHack)
                 game.coins -= row.cost;
-            Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCamera?.Object.Position ?? System.Numerics.Vector3.Zero);
+            Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCameraPosition);
             home.setUpTurret(slot, turretToBuildId);
             if (CountTurrets(home) == 4)
                 GameState.unlockAchievement(GameState.A_ALL_SLOTS);

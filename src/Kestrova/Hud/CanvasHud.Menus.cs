@@ -150,11 +150,8 @@ public sealed partial class CanvasHud
     private bool TapBegan(out Vector2 world)
     {
         world = default;
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if ((!input.MouseLeftPressed && !touched) || Clock.FrameCount == modeStartedFrame || MainCamera is not { } camera)
+        if (!Input.PressBegan(out var screen) || Clock.FrameCount == modeStartedFrame || MainCamera is not { } camera)
             return false;
-        var screen = input.TouchCount > 0 ? input.Touches[0].Position : input.MousePosition;
         var point = camera.ScreenToWorld(new Vector3(screen, 0f));
         world = new Vector2(point.X, point.Y);
         return true;

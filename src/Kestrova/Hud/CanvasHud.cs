@@ -144,5 +144,5 @@ public sealed partial class CanvasHud : Behaviour
         PlayButtonSound();
     }
 
-    private void PlayButtonSound() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCamera?.Object.Position ?? Vector3.Zero);
+    private void PlayButtonSound() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
 }

@@ -24,7 +24,7 @@ public sealed partial class Game
             showTip(threshold.ToString(CultureInfo.InvariantCulture) + " experience required to upgrade to the next age!", 2f);
             return false;
         }
-        var at = MainCamera!.Object.Position;
+        var at = MainCameraPosition;
         Audio.PlayOneShot(age + 1 == AGE_FUTURE ? PrefabCache.finalUpgrade : upgradeAgeSound, at);
         age++;
         baseFriendly.UpgradeAge();
@@ -76,16 +76,14 @@ public sealed partial class Game
             return;
         fireworks = Engine.Instantiate(launcher);
         var y = fireworks.Position.Y;
-        fireworks.Position = new Vector3(MainCamera!.Object.Position.X, y, 0f);
+        fireworks.Position = new Vector3(MainCameraPosition.X, y, 0f);
     }
 
     private void LeaveVictoryScreenOnTap()
     {
         if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory)
             return;
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if (!input.MouseLeftPressed && !touched)
+        if (!Input.PressBegan(out _))
             return;
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")

@@ -171,11 +171,8 @@ public sealed partial class Game
 
     private void SelectUnitUnderPointer()
     {
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if (!input.MouseLeftPressed && !touched)
+        if (!Input.PressBegan(out var screen))
             return;
-        var screen = input.TouchCount > 0 ? input.Touches[0].Position : input.MousePosition;
         var world = MainCamera!.ScreenToWorld(new Vector3(screen, 0f));
         var point = new Vector2(world.X, world.Y);
         unitSelected = null;

@@ -99,6 +99,12 @@ public sealed partial class Game : Behaviour
         }
     }
 
+    /// <summary>The running match; asking for it when none runs is a fault in the caller.</summary>
+    public static Game current => instance ?? throw new InvalidOperationException("No match is running.");
+
+    /// <summary>Whether a match is running and paused (effects hold still meanwhile).</summary>
+    public static bool pausedNow => instance is { isPaused: true };
+
     public static Template? prefabFromType(int type) => PrefabCache.prefabs[type];
 
     public void SpawnGold() => SpawnDrop(PrefabCache.GoldDrop);

@@ -28,7 +28,7 @@ public sealed class SpecialBeam : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
         var pace = SpecialCadences.Standard;

@@ -20,7 +20,7 @@ public sealed class SpecialBomber : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
         var pace = SpecialCadences.Standard;

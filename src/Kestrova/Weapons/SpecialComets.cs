@@ -10,7 +10,7 @@ public sealed class SpecialComets : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
         var pace = SpecialCadences.Standard;

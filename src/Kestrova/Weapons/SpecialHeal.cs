@@ -14,7 +14,7 @@ public sealed class SpecialHeal : Special
 
     protected override void OnFixedStep()
     {
-        if (Game.instance!.isPaused)
+        if (Game.current.isPaused)
             return;
         cc--;
         if (cc == 0)
