@@ -9,9 +9,6 @@ namespace Kestrova.Platform.Animation;
 /// </summary>
 public sealed class AnimationPlayer : Behaviour
 {
-    internal override void JoinSystem(Engine engine) => engine.AddAnimationPlayer(this);
-
-
     private readonly Dictionary<string, AnimationState> states = new(StringComparer.Ordinal);
     private readonly List<IAnimationCallReceiver> receivers = [];
     private AnimationState? current;
@@ -110,4 +107,6 @@ public sealed class AnimationPlayer : Behaviour
             }
         }
     }
+
+    internal override void JoinSystem(Engine engine) => engine.AddAnimationPlayer(this);
 }

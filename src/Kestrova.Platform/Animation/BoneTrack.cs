@@ -5,7 +5,7 @@ public sealed class BoneTrack(string bone)
 {
     public string Bone { get; } = bone;
 
-    public List<Key> RotateKeys { get; } = [];
+    public List<ValueKey> RotateKeys { get; } = [];
 
-    public List<Key2> TranslateKeys { get; } = [];
+    public List<OffsetKey> TranslateKeys { get; } = [];
 }

@@ -10,7 +10,7 @@ public sealed class RigAnimation
 {
     private readonly List<BoneTrack> tracks = [];
     private readonly List<AnimationEvent> events = [];
-    private readonly List<Key> alpha = [];
+    private readonly List<ValueKey> alpha = [];
 
     public RigAnimation(string name, float length, bool loop)
     {
@@ -34,13 +34,13 @@ public sealed class RigAnimation
     public IReadOnlyList<AnimationEvent> Events => events;
 
     /// <summary>Opacity keys for the whole rig; empty means fully opaque.</summary>
-    public IReadOnlyList<Key> Alpha => alpha;
+    public IReadOnlyList<ValueKey> Alpha => alpha;
 
     public RigAnimation Rotate(string bone, params (float Time, float Degrees)[] keys)
     {
         var track = TrackFor(bone);
         foreach (var (time, degrees) in keys)
-            track.RotateKeys.Add(new Key(time, degrees));
+            track.RotateKeys.Add(new ValueKey(time, degrees));
         return this;
     }
 
@@ -48,14 +48,14 @@ public sealed class RigAnimation
     {
         var track = TrackFor(bone);
         foreach (var (time, x, y) in keys)
-            track.TranslateKeys.Add(new Key2(time, x, y));
+            track.TranslateKeys.Add(new OffsetKey(time, x, y));
         return this;
     }
 
     public RigAnimation Fade(params (float Time, float Alpha)[] keys)
     {
         foreach (var (time, value) in keys)
-            alpha.Add(new Key(time, value));
+            alpha.Add(new ValueKey(time, value));
         return this;
     }
 
@@ -81,7 +81,7 @@ public sealed class RigAnimation
     }
 
     /// <summary>Value of a key track at a time; keys must be in time order.</summary>
-    public static float Sample(IReadOnlyList<Key> keys, float time)
+    public static float Sample(IReadOnlyList<ValueKey> keys, float time)
     {
         if (keys.Count == 0)
             return 0f;
@@ -100,7 +100,7 @@ public sealed class RigAnimation
         return keys[^1].Value;
     }
 
-    public static (float X, float Y) Sample(IReadOnlyList<Key2> keys, float time)
+    public static (float X, float Y) Sample(IReadOnlyList<OffsetKey> keys, float time)
     {
         if (keys.Count == 0)
             return (0f, 0f);

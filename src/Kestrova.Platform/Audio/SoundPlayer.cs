@@ -8,9 +8,6 @@ namespace Kestrova.Platform.Audio;
 /// </summary>
 public sealed class SoundPlayer : Behaviour
 {
-    internal override void JoinSystem(Engine engine) => engine.Audio.Add(this);
-
-
     private float delay = -1f;
 
     public AudioClip? Clip { get; set; }
@@ -73,4 +70,6 @@ public sealed class SoundPlayer : Behaviour
         else
             Stop();
     }
+
+    internal override void JoinSystem(Engine engine) => engine.Audio.Add(this);
 }

@@ -9,9 +9,6 @@ namespace Kestrova.Platform.Drawing;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    internal override void JoinSystem(Engine engine) => engine.Cameras.Add(this);
-
-
     public float HalfHeight { get; set; } = 5f;
 
     /// <summary>The colour behind everything (the farthest sky).</summary>
@@ -43,4 +40,6 @@ public sealed class Camera : Behaviour
             ((world.Y - p.Y) * ppu) + (Engine.Screen.Height * 0.5f),
             world.Z - p.Z);
     }
+
+    internal override void JoinSystem(Engine engine) => engine.Cameras.Add(this);
 }

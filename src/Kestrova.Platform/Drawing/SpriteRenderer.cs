@@ -1,16 +1,13 @@
-using Kestrova.Platform.Scene;
 using System.Numerics;
 using Kestrova.Platform.Physics;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Platform.Drawing;
 
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
 public sealed class SpriteRenderer : Drawable
 {
-    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
-
-
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly DrawParameters floats = new();
 
     public Sprite? Sprite { get; set; }
 
@@ -19,11 +16,13 @@ public sealed class SpriteRenderer : Drawable
     /// <summary>Repeats the sprite this many times to the right (for seamless strips).</summary>
     public int TileCount { get; set; } = 1;
 
-    public void SetFloat(string name, float value) => floats[name] = value;
+    public void SetFloat(string name, float value) => floats.Set(name, value);
 
-    public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : 0f;
+    public float GetFloat(string name) => floats.Get(name);
 
-    public bool HasFloat(string name) => floats.ContainsKey(name);
+    public bool HasFloat(string name) => floats.Has(name);
+
+    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
 
     /// <summary>World box of the drawn picture.</summary>
     public Bounds Bounds

@@ -5,9 +5,6 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Text drawn in the world at its object's position (pop-ups), sized in art pixels.</summary>
 public sealed class WorldText : Drawable
 {
-    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
-
-
     public string Text { get; set; } = "";
 
     /// <summary>Height of a line in art pixels.</summary>
@@ -18,4 +15,6 @@ public sealed class WorldText : Drawable
     public Color OutlineColor { get; set; } = new(0.1f, 0.08f, 0.05f);
 
     public TextAlign Align { get; set; } = TextAlign.Center;
+
+    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
 }

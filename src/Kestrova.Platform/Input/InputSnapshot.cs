@@ -26,6 +26,22 @@ public sealed class InputSnapshot
 
     public bool IsHeld(Key key) => held.Contains(key);
 
+    /// <summary>
+    /// Whether a press began this frame (the first touch began, or the left mouse button went down), and
+    /// where on the screen: the first touch's point while there is a touch, else the mouse's.
+    /// </summary>
+    public bool PressBegan(out Vector2 screenPoint)
+    {
+        var touched = touches.Count > 0 && touches[0].Phase == TouchPhase.Began;
+        if (!touched && !MouseLeftPressed)
+        {
+            screenPoint = default;
+            return false;
+        }
+        screenPoint = touches.Count > 0 ? touches[0].Position : MousePosition;
+        return true;
+    }
+
     public bool WasPressed(Key key) => pressed.Contains(key);
 
     internal void Apply(InputFrame frame)

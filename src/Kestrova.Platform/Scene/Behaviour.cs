@@ -37,6 +37,8 @@ public abstract class Behaviour
 
     public Camera? MainCamera => Engine.MainCamera;
 
+    public System.Numerics.Vector3 MainCameraPosition => Engine.MainCameraPosition;
+
     /// <summary>A disabled behaviour gets no calls (and a disabled renderer or collider does nothing).</summary>
     public bool Enabled
     {

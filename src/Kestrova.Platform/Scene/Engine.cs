@@ -98,6 +98,9 @@ public sealed class Engine
         }
     }
 
+    /// <summary>Where the main camera is (sounds are played from there), or the origin without one.</summary>
+    public Vector3 MainCameraPosition => MainCamera?.Object.Position ?? Vector3.Zero;
+
     public bool InFixedStep { get; private set; }
 
     public IReadOnlyList<SceneObject> Roots => roots;

@@ -8,9 +8,6 @@ namespace Kestrova.Platform.Ui;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    internal override void JoinSystem(Engine engine) => engine.Ui.Add(this);
-
-
     public float ReferenceWidth { get; set; } = 1280f;
 
     public float ReferenceHeight { get; set; } = 720f;
@@ -24,4 +21,6 @@ public sealed class Canvas : Behaviour
     public float Width => Engine.Screen.Width / Scale;
 
     public float Height => ReferenceHeight;
+
+    internal override void JoinSystem(Engine engine) => engine.Ui.Add(this);
 }

@@ -8,7 +8,7 @@ namespace Kestrova.Platform.Ui;
 /// </summary>
 public sealed class UiImage : UiElement
 {
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly DrawParameters floats = new();
 
     public Sprite? Sprite { get; set; }
 
@@ -23,9 +23,9 @@ public sealed class UiImage : UiElement
     /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
-    public void SetFloat(string name, float value) => floats[name] = value;
+    public void SetFloat(string name, float value) => floats.Set(name, value);
 
-    public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : 0f;
+    public float GetFloat(string name) => floats.Get(name);
 
-    public bool HasFloat(string name) => floats.ContainsKey(name);
+    public bool HasFloat(string name) => floats.Has(name);
 }

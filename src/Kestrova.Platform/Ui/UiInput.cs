@@ -16,22 +16,10 @@ internal sealed class UiInput(Engine engine)
 
     public void ProcessPresses()
     {
-        var input = engine.Input;
-        float x, y;
-        if (input.TouchCount > 0 && input.Touches[0].Phase == Input.TouchPhase.Began)
-        {
-            x = input.Touches[0].Position.X;
-            y = input.Touches[0].Position.Y;
-        }
-        else if (input.MouseLeftPressed)
-        {
-            x = input.MousePosition.X;
-            y = input.MousePosition.Y;
-        }
-        else
-        {
+        if (!engine.Input.PressBegan(out var at))
             return;
-        }
+        var x = at.X;
+        var y = at.Y;
 
         sorted.Clear();
         foreach (var canvas in canvases)

@@ -56,7 +56,7 @@ public class EnemyAi(Game? game = null)
         RunTurretSchedule(TurretSchedule.Entries);
     }
 
-    private protected static Game Match => Game.instance!;
+    private protected static Game Match => Game.current;
 
     private protected static Base EnemyBase => Match.baseEnemy;
 

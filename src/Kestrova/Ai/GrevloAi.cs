@@ -47,7 +47,7 @@ public sealed class GrevloAi(Game? game = null) : EnemyAi(game)
         match.exp = 4000;
         match.age = Game.AGE_MEDIEVAL;
         match.baseFriendly.UpgradeAge();
-        match.canvasHud.specialButtonImage.Sprite = match.specialsSprites[1];
+        match.refreshSpecialPicture();
         var enemyBase = match.baseEnemy;
         enemyBase.UpgradeAge();
         enemyBase.UpgradeAge();

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Numerics;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
@@ -13,8 +13,8 @@ namespace Kestrova.Combat;
 /// </summary>
 public sealed class Base : Unit
 {
-    public static readonly int[] ageRequirements = [500, 4000, 14000, 45000, 200000];
-    public const float SPECIAL_COOLDOWN = 50f;
+    public static readonly int[] ageRequirements = BaseStats.Standard.AgeRequirements;
+    public static readonly float SPECIAL_COOLDOWN = BaseStats.Standard.SpecialCooldown;
 
     public TurretAnimated?[] turrets = new TurretAnimated?[4];
     public SceneObject extend1 = null!, extend2 = null!, extend3 = null!;
@@ -38,8 +38,8 @@ public sealed class Base : Unit
         extend3.SetActive(false);
         foreach (var spot in buildSpots)
             spot.SetActive(false);
-        health = 500f;
-        maxHealth = 500f;
+        health = BaseStats.Standard.StartHealth;
+        maxHealth = BaseStats.Standard.StartHealth;
         foreach (var spot in sellSpots)
             spot.SetActive(false);
         lastSpecialTime = SPECIAL_COOLDOWN;
@@ -85,17 +85,11 @@ public sealed class Base : Unit
 
     public void addExpansion()
     {
-        var price = expansionLevel switch
-        {
-            0 => 1000,
-            1 => 3000,
-            2 => 7500,
-            _ => 1000,
-        };
+        var price = ExpansionStats.Standard.PriceAt(expansionLevel);
         var match = game;
         if (match.coins < price && !Game.isHack && team == T_GOOD)
         {
-            match.canvasHud.showTip(price.ToString(CultureInfo.InvariantCulture) + " coins are required to build a new turret slot", 2f);
+            match.showTip(price.ToString(CultureInfo.InvariantCulture) + " coins are required to build a new turret slot", 2f);
         }
         else
         {
@@ -112,11 +106,11 @@ public sealed class Base : Unit
                 piece.SetActive(true);
                 expansionLevel++;
                 if (team == T_GOOD)
-                    Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCamera?.Object.Position ?? Vector3.Zero);
+                    Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCameraPosition);
             }
         }
         if (team == T_GOOD)
-            match.canvasHud.switchToMenu(match.canvasHud.currentMenu);
+            match.refreshMenu();
     }
 
     public void FixUpExpansions(int pos)
@@ -143,6 +137,17 @@ public sealed class Base : Unit
     {
         foreach (var spot in buildSpots)
             spot.SetActive(false);
+    }
+
+    /// <summary>Whether the player is choosing a slot to build on or sell from (the camera slides home meanwhile).</summary>
+    public bool isShowingSlots()
+    {
+        for (var k = 0; k < buildSpots.Length; k++)
+        {
+            if (buildSpots[k].ActiveSelf || sellSpots[k].ActiveSelf)
+                return true;
+        }
+        return false;
     }
 
     public void enableSellMode()
@@ -190,7 +195,7 @@ public sealed class Base : Unit
 
     public void UpgradeAge()
     {
-        var bonus = (age * 300) + 600;
+        var bonus = BaseStats.Standard.AgeBonus(age);
         age++;
         health += bonus;
         maxHealth += bonus;

@@ -57,7 +57,7 @@ public class Unit : Behaviour
     /// <summary>The world box of the unit's collider.</summary>
     public Bounds Box => (collider ??= GetBehaviour<BoxCollider>())?.Bounds ?? new Bounds(new Vector2(Object.Position.X, Object.Position.Y), Vector2.Zero);
 
-    protected static Game game => Game.instance!;
+    protected static Game game => Game.current;
 
     public bool isAlive() => health > 0f;
 
@@ -274,7 +274,7 @@ public class Unit : Behaviour
         if (!(health > 0f))
             return false;
         health -= amount + (2f * Random.Value());
-        var camera = MainCamera?.Object.Position ?? Vector3.Zero;
+        var camera = MainCameraPosition;
         if (hitClip != null)
             Audio.PlayOneShot(hitClip, camera, Game.EFFECT_VOLUME);
         Bleed();
@@ -341,6 +341,6 @@ public class Unit : Behaviour
     public void PlayClip(AudioClip? clip)
     {
         if (clip != null)
-            Audio.PlayOneShot(clip, MainCamera?.Object.Position ?? Vector3.Zero, 1f);
+            Audio.PlayOneShot(clip, MainCameraPosition, 1f);
     }
 }

@@ -143,7 +143,7 @@ public sealed class UnitSpine : Unit
     private void PlaySound(int index)
     {
         if (index < sounds.Length && sounds[index] is { } clip)
-            Audio.PlayOneShot(clip, MainCamera?.Object.Position ?? Vector3.Zero, Game.EFFECT_VOLUME);
+            Audio.PlayOneShot(clip, MainCameraPosition, Game.EFFECT_VOLUME);
     }
 
     private void CreateMuzzleEffect(Template? particle)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Physics;
@@ -15,10 +16,6 @@ namespace Kestrova.Effects;
 /// </summary>
 public abstract class Drop : Behaviour
 {
-    private const float Gravity = 14.1f;
-    private const float Bounce = -0.35f;
-    private const float RestSpeed = 0.5f;
-
     public int value;
     public int[] ageValues = new int[5];
     public float dy;
@@ -33,25 +30,25 @@ public abstract class Drop : Behaviour
 
     protected override void OnStart()
     {
-        var game = Game.instance!;
-        var x = ((game.baseEnemy.Object.Position.X + game.baseFriendly.Object.Position.X) * 0.5f) + (4f * Random.Value()) - 2f;
+        var game = Game.current;
+        var x = ((game.baseEnemy.Object.Position.X + game.baseFriendly.Object.Position.X) * 0.5f) + (DropValues.SpreadWidth * Random.Value()) - (DropValues.SpreadWidth / 2f);
         Object.Position = new Vector3(x, Object.Position.Y, 0f);
         value = ageValues[game.age];
     }
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
         var dt = Clock.DeltaTime;
         var p = Object.Position;
         var y = p.Y + (dy * dt);
-        dy -= Gravity * dt;
+        dy -= DropValues.Gravity * dt;
         if (y < Game.GROUND_LEVEL)
         {
-            dy *= Bounce;
-            if (MathF.Abs(dy) < RestSpeed)
+            dy *= DropValues.Bounce;
+            if (MathF.Abs(dy) < DropValues.RestSpeed)
             {
                 y = Game.GROUND_LEVEL;
                 dy = 0f;

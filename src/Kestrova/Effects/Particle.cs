@@ -53,7 +53,7 @@ public class Particle : Behaviour
 
     protected override void OnFixedStep()
     {
-        if (Game.instance is { isPaused: true })
+        if (Game.pausedNow)
             return;
         AdvanceMotion();
         if (IsSpent())

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Kestrova.Content;
 using Kestrova.Match;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -14,7 +15,7 @@ namespace Kestrova.Frontend;
 /// </summary>
 public sealed class LoadingScreen : Behaviour
 {
-    public const string TemplatePath = "Loading";
+    public const string TemplatePath = ResourcePaths.LoadingCurtain;
 
     public static LoadingScreen? instance;
     public static float timeStartedLoading;
@@ -22,6 +23,13 @@ public sealed class LoadingScreen : Behaviour
     public UiImage top = null!, bottom = null!;
     public Vector2 originalTopPosition, originalBottomPosition;
     public Vector2 hideTopPosition, hideBottomPosition;
+
+    [ResetsProcessState]
+    internal static void resetProcessState()
+    {
+        instance = null;
+        timeStartedLoading = 0f;
+    }
 
     /// <summary>Creates the curtain if there is none; it starts open and survives scene loads.</summary>
     public static void init(Engine engine)

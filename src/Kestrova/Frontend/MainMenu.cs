@@ -7,4 +7,7 @@ public static class MainMenu
 
     /// <summary>Open the menu on the generals list (set when a generals match is won).</summary>
     public static bool loadGeneralsMenu;
+
+    [ResetsProcessState]
+    internal static void resetProcessState() => loadGeneralsMenu = false;
 }

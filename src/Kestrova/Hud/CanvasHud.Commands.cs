@@ -21,7 +21,6 @@ public sealed partial class CanvasHud
 
     public void rootMenuPress(int index)
     {
-        var game = Game.instance!;
         var home = game.baseFriendly;
         switch (index)
         {
@@ -52,7 +51,6 @@ public sealed partial class CanvasHud
 
     public void unitMenuPress(int index)
     {
-        var game = Game.instance!;
         var age = game.age;
         if (index is >= 1 and <= 3)
             game.queueUnit((3 * age) + index - 1, Unit.T_GOOD);
@@ -66,7 +64,6 @@ public sealed partial class CanvasHud
 
     public void turretMenuPress(int index)
     {
-        var game = Game.instance!;
         if (index is >= 1 and <= 3)
         {
             turretToBuildId = (3 * game.age) + index - 1;
@@ -97,7 +94,7 @@ public sealed partial class CanvasHud
             game.upgradeAge();
     }
 
-    public void specialButton() => Game.instance?.baseFriendly.special();
+    public void specialButton() => game.baseFriendly.special();
 
     /// <summary>The short price under a command button: "500", "1.5k", "150k".</summary>
     public static string minimizeCost(int cost)
@@ -122,7 +119,6 @@ public sealed partial class CanvasHud
 
     private void SellAt(int slot)
     {
-        var game = Game.instance!;
         var home = game.baseFriendly;
         var turret = home.turrets[slot]!;
         game.coins += game.turrets[turret.id].cost / 2;
@@ -135,7 +131,6 @@ public sealed partial class CanvasHud
 
     private void BuildAt(int slot)
     {
-        var game = Game.instance!;
         var home = game.baseFriendly;
         switchToMenu(M_ROOT);
         var row = game.turrets[turretToBuildId];
@@ -143,7 +138,7 @@ public sealed partial class CanvasHud
         {
             if (!Game.isHack)
                 game.coins -= row.cost;
-            Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCamera?.Object.Position ?? System.Numerics.Vector3.Zero);
+            Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCameraPosition);
             home.setUpTurret(slot, turretToBuildId);
             if (CountTurrets(home) == 4)
                 GameState.unlockAchievement(GameState.A_ALL_SLOTS);

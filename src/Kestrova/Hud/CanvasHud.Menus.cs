@@ -40,17 +40,16 @@ public sealed partial class CanvasHud
         currentMenu = menu;
         button5.Color = Color.White;
         button4.Color = Color.White;
-        var game = Game.instance;
-        var age = game?.age ?? 0;
+        var age = game.age;
         switch (menu)
         {
             case M_ROOT:
                 for (var i = 0; i < 5; i++)
                     SetPicture(Button(i + 1), rootSprites[i]);
                 SetShown(button4, true);
-                if (game != null && game.baseFriendly.expansionLevel > 2)
+                if (game.baseFriendly.expansionLevel > 2)
                     button4.Color = Grey;
-                if (game != null && age == Game.AGE_FUTURE)
+                if (age == Game.AGE_FUTURE)
                     button5.Color = Grey;
                 break;
             case M_UNIT:
@@ -106,18 +105,18 @@ public sealed partial class CanvasHud
 
     protected override void OnFrame()
     {
-        if (Game.instance is not { isPaused: false, isGameOver: false } game)
+        if (game.isPaused || game.isGameOver)
             return;
-        ShowUpgradeHint(game);
+        ShowUpgradeHint();
         ShowCooldown(game.baseFriendly);
         if (isSellMode && TapBegan(out var sellTap))
             PickSellSlot(game.baseFriendly, sellTap);
         if (isBuildMode && TapBegan(out var buildTap))
             PickBuildSlot(game.baseFriendly, buildTap);
-        ShowCosts(game);
+        ShowCosts();
     }
 
-    private void ShowUpgradeHint(Game game)
+    private void ShowUpgradeHint()
     {
         if (game.age == Game.AGE_FUTURE || game.exp < Base.ageRequirements[game.age + 1] || upgradeAnimation.Length == 0)
             return;
@@ -151,11 +150,8 @@ public sealed partial class CanvasHud
     private bool TapBegan(out Vector2 world)
     {
         world = default;
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if ((!input.MouseLeftPressed && !touched) || Clock.FrameCount == modeStartedFrame || MainCamera is not { } camera)
+        if (!Input.PressBegan(out var screen) || Clock.FrameCount == modeStartedFrame || MainCamera is not { } camera)
             return false;
-        var screen = input.TouchCount > 0 ? input.Touches[0].Position : input.MousePosition;
         var point = camera.ScreenToWorld(new Vector3(screen, 0f));
         world = new Vector2(point.X, point.Y);
         return true;
@@ -207,7 +203,7 @@ public sealed partial class CanvasHud
         BuildAt(slot);
     }
 
-    private void ShowCosts(Game game)
+    private void ShowCosts()
     {
         var first = 3 * game.age;
         var shown = currentMenu switch

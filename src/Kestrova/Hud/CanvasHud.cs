@@ -35,7 +35,7 @@ public sealed partial class CanvasHud : Behaviour
     public UiImage fill = null!;
     public UiImage specialCooldown = null!;
     public UiImage specialButtonImage = null!;
-    public Sprite?[] queueUnitSprites = new Sprite?[16];
+    public Sprite?[] queueUnitSprites = new Sprite?[UnitTable.Count];
     public Sprite? box;
     public SceneObject pauseMenu = null!;
     public UiImage defeatMenu = null!;
@@ -102,18 +102,17 @@ public sealed partial class CanvasHud : Behaviour
 
     public void settings()
     {
-        var match = Game.instance;
-        if (match == null || match.isGameOver)
+        if (game.isGameOver)
             return;
         PlayButtonSound();
-        match.IsPaused = true;
+        game.IsPaused = true;
     }
 
     public void resumeButton()
     {
-        if (!pauseMenu.ActiveSelf || Game.instance is not { } match)
+        if (!pauseMenu.ActiveSelf)
             return;
-        match.IsPaused = false;
+        game.IsPaused = false;
         PlayButtonSound();
     }
 
@@ -145,5 +144,5 @@ public sealed partial class CanvasHud : Behaviour
         PlayButtonSound();
     }
 
-    private void PlayButtonSound() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCamera?.Object.Position ?? Vector3.Zero);
+    private void PlayButtonSound() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
 }

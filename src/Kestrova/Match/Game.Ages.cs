@@ -1,11 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content;
 using Kestrova.Frontend;
-using Kestrova.Hud;
-using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
-using Kestrova.Platform.Ui;
 using Kestrova.Progress;
 
 namespace Kestrova.Match;
@@ -17,21 +15,20 @@ public sealed partial class Game
     {
         if (age == AGE_FUTURE)
         {
-            canvasHud.showTip("Already at the final age!", 2f);
+            showTip("Already at the final age!", 2f);
             return false;
         }
         var threshold = Base.ageRequirements[age + 1];
         if (exp < threshold && !isHack)
         {
-            canvasHud.showTip(threshold.ToString(CultureInfo.InvariantCulture) + " experience required to upgrade to the next age!", 2f);
+            showTip(threshold.ToString(CultureInfo.InvariantCulture) + " experience required to upgrade to the next age!", 2f);
             return false;
         }
-        var at = MainCamera!.Object.Position;
+        var at = MainCameraPosition;
         Audio.PlayOneShot(age + 1 == AGE_FUTURE ? PrefabCache.finalUpgrade : upgradeAgeSound, at);
         age++;
         baseFriendly.UpgradeAge();
-        canvasHud.specialButtonImage.Sprite = specialsSprites[age];
-        canvasHud.switchToMenu(CanvasHud.M_ROOT);
+        AgeAdvanced?.Invoke();
         return true;
     }
 
@@ -42,22 +39,15 @@ public sealed partial class Game
         GameState.save();
         isGameOver = true;
         gameOverTime = Clock.Time;
-        canvasHud.topOfHud.SetActive(false);
-        if (!(baseFriendly.health > 0f))
-        {
-            canvasHud.defeatMenu.Object.SetActive(true);
+        isVictory = baseFriendly.health > 0f;
+        MatchEnded?.Invoke(isVictory);
+        if (!isVictory)
             return;
-        }
 
         musicPlayer.Stop();
         Audio.PlayOneShot(victorySound, Vector3.Zero, 1.5f);
-        canvasHud.victoryMenu.Object.SetActive(true);
-        canvasHud.victoryProfile.Sprite = GameState.enemyProfileSprite;
         if (currentGeneral != "" && generalData != null)
-        {
-            canvasHud.vicotoryName.Text = generalData.screenName;
             GameState.unlockAchievement(generalData.achievmentId);
-        }
         enemyProfile.Object.SetActive(false);
         if (rangedUnitsBuilt == 0)
             GameState.unlockAchievement(GameState.A_ONLY_MEELE);
@@ -67,9 +57,9 @@ public sealed partial class Game
             GameState.unlockAchievement(GameState.A_NO_SPELLS);
         switch (difficulty)
         {
-            case D_NORMAL: RecordDifficultyWin(GameState.A_FINISH_ON_NORMAL, normalImage, "Normal"); break;
-            case D_HARDER: RecordDifficultyWin(GameState.A_FINISH_ON_HARD, harderImage, "Harder"); break;
-            case D_IMPOSSIBLE: RecordDifficultyWin(GameState.A_FINISH_ON_IMPOSSIBLE, impossibleImage, "Impossible"); break;
+            case D_NORMAL: GameState.unlockAchievement(GameState.A_FINISH_ON_NORMAL); break;
+            case D_HARDER: GameState.unlockAchievement(GameState.A_FINISH_ON_HARD); break;
+            case D_IMPOSSIBLE: GameState.unlockAchievement(GameState.A_FINISH_ON_IMPOSSIBLE); break;
         }
         if (currentGeneral != "")
             GameState.generalsCompleted![currentGeneral] = 1;
@@ -79,32 +69,21 @@ public sealed partial class Game
         LaunchFireworks();
     }
 
-    private void RecordDifficultyWin(int achievement, Sprite? picture, string label)
-    {
-        GameState.unlockAchievement(achievement);
-        if (canvasHud.victoryProfile.Sprite != null)
-            return;
-        canvasHud.victoryProfile.Sprite = picture;
-        canvasHud.vicotoryName.Text = label;
-    }
-
     private void LaunchFireworks()
     {
-        var launcher = Resources.Load<Template>("Fireworks Launcher");
+        var launcher = Resources.Load<Template>(ResourcePaths.FireworksLauncher);
         if (launcher == null)
             return;
         fireworks = Engine.Instantiate(launcher);
         var y = fireworks.Position.Y;
-        fireworks.Position = new Vector3(MainCamera!.Object.Position.X, y, 0f);
+        fireworks.Position = new Vector3(MainCameraPosition.X, y, 0f);
     }
 
     private void LeaveVictoryScreenOnTap()
     {
-        if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !canvasHud.victoryMenu.Object.ActiveSelf)
+        if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory)
             return;
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if (!input.MouseLeftPressed && !touched)
+        if (!Input.PressBegan(out _))
             return;
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")
@@ -153,22 +132,4 @@ public sealed partial class Game
         ShowGeneralMessage(r < 0.33f ? general.superQuote : r < 0.66f ? general.superQuote2 : general.superQuote3);
     }
 
-    public void ShowGeneralMessage(string message)
-    {
-        var panel = canvasHud.generalMessage;
-        panel.SetActive(true);
-        var text = panel.GetBehaviourInChildren<UiText>(includeInactive: true);
-        if (text != null)
-            text.Text = message;
-        var pictures = new List<UiImage>();
-        panel.GetBehavioursInChildren(pictures, includeInactive: true);
-        foreach (var picture in pictures)
-        {
-            if (picture.Object.Name == "EnemyProfile")
-                picture.Sprite = GameState.enemyProfileSprite;
-        }
-        Invoke(HideGeneralMessage, 6.5f);
-    }
-
-    public void HideGeneralMessage() => canvasHud.generalMessage.SetActive(false);
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content;
+using Kestrova.Content.Tuning;
 using Kestrova.Frontend;
 using Kestrova.Platform.Audio;
 using Kestrova.Progress;
@@ -12,12 +14,15 @@ public sealed partial class Game
     protected override void OnStart()
     {
         isGameOver = false;
+        isVictory = false;
         hasShownLosingImage = false;
         hasShownWiningImage = false;
         Clock.TimeScale = 1f;
         isPaused = false;
 
         instance = this;
+        GameState.SoundSettingChanged += updateVolumeControl;
+        GameState.AchievementToAnnounce += addAchievementToShow;
         currentId = 0;
         units = [];
         baseFriendly.id = currentId++;
@@ -48,13 +53,12 @@ public sealed partial class Game
         cameraPosition = camera.Object.Position;
         LEVEL_LENGTH = baseEnemy.Box.Center.X - baseFriendly.Box.Center.X;
 
-        canvasHud.pauseMenu.SetActive(false);
-        canvasHud.topOfHud.SetActive(true);
+        PauseChanged?.Invoke(false);
 
         musicPlayer.Enabled = true;
         if (isSoundtrack)
         {
-            musicPlayer.Clip = Resources.Load<AudioClip>("Music/glorious2");
+            musicPlayer.Clip = Resources.Load<AudioClip>(ResourcePaths.SoundtrackMusic);
             musicPlayer.Volume = 1.3f;
         }
         if (musicPlayer.Enabled)
@@ -77,13 +81,18 @@ public sealed partial class Game
             enemyProfileSuperFlashing.Sprite = GameState.enemyProfileSprite;
         }
         enemyProfileSuperFlashing.Object.SetActive(false);
-        canvasHud.generalMessage.SetActive(false);
 
         if (currentGeneral != "")
         {
             Invoke(ShowWelcomeMessage, 1.5f);
             musicPlayer.Stop();
         }
+    }
+
+    protected override void OnRemove()
+    {
+        GameState.SoundSettingChanged -= updateVolumeControl;
+        GameState.AchievementToAnnounce -= addAchievementToShow;
     }
 
     protected override void OnFrame()
@@ -101,7 +110,7 @@ public sealed partial class Game
     {
         if (isPaused || isGameOver)
             return;
-        cameraVelocity.X *= 0.945f;
+        cameraVelocity.X *= CameraFeel.Standard.Friction;
         if (enemyAi != null)
         {
             baseEnemy.age = enemyAi.techLevel - 1;
@@ -109,9 +118,10 @@ public sealed partial class Game
         }
         if (currentGeneral != "")
         {
-            if (frame % 600 == 0)
+            var drops = StartValues.Standard;
+            if (frame % drops.GeneralsDropEvery == 0)
                 SpawnGold();
-            else if ((frame + 300) % 600 == 0)
+            else if ((frame + drops.GeneralsExpDropOffset) % drops.GeneralsDropEvery == 0)
                 SpawnExp();
         }
         frame++;
@@ -126,16 +136,6 @@ public sealed partial class Game
         }
         SelectUnitUnderPointer();
         PlaceHealthBar();
-        if (isHack)
-        {
-            canvasHud.coinsText.Text = "∞";
-            canvasHud.expText.Text = "∞";
-        }
-        else
-        {
-            canvasHud.coinsText.Text = coinsCounter.Format(coins);
-            canvasHud.expText.Text = expCounter.Format(exp);
-        }
         MoveCamera();
         AdvanceProduction();
         LoadingScreen.instance?.fixToCamera();
@@ -171,11 +171,8 @@ public sealed partial class Game
 
     private void SelectUnitUnderPointer()
     {
-        var input = Input;
-        var touched = input.TouchCount > 0 && input.Touches[0].Phase == Platform.Input.TouchPhase.Began;
-        if (!input.MouseLeftPressed && !touched)
+        if (!Input.PressBegan(out var screen))
             return;
-        var screen = input.TouchCount > 0 ? input.Touches[0].Position : input.MousePosition;
         var world = MainCamera!.ScreenToWorld(new Vector3(screen, 0f));
         var point = new Vector2(world.X, world.Y);
         unitSelected = null;

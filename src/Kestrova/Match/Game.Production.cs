@@ -11,13 +11,13 @@ public sealed partial class Game
     {
         if (unitProductionQueue.Count > 4)
         {
-            canvasHud.showTip("Your production queue is full", 2f);
+            showTip("Your production queue is full", 2f);
             return;
         }
         var cost = unitData[type].cost;
         if (coins < cost && !isHack)
         {
-            canvasHud.showTip("You need more coins to train this unit", 2f);
+            showTip("You need more coins to train this unit", 2f);
             return;
         }
         if (!isHack)
@@ -27,33 +27,17 @@ public sealed partial class Game
 
     private void AdvanceProduction()
     {
-        var fill = canvasHud.fill.Object;
-        fill.LocalScale = fill.LocalScale with { X = 0f };
         if (unitProductionQueue.Count == 0)
+            return;
+        var head = unitProductionQueue[0];
+        if (head.timeQueued > head.buildTime || isHack)
         {
-            canvasHud.buildText.Text = "";
+            spawnUnit(head.unitType, Unit.T_GOOD);
+            unitProductionQueue.RemoveAt(0);
         }
         else
         {
-            var head = unitProductionQueue[0];
-            if (head.timeQueued > head.buildTime || isHack)
-            {
-                spawnUnit(head.unitType, Unit.T_GOOD);
-                unitProductionQueue.RemoveAt(0);
-            }
-            else
-            {
-                canvasHud.buildText.Text = canvasHud.TrainingText(unitData[head.unitType].name);
-                head = head with { timeQueued = head.timeQueued + Clock.DeltaTime };
-                unitProductionQueue[0] = head;
-                fill.LocalScale = fill.LocalScale with { X = head.timeQueued / head.buildTime };
-            }
-        }
-        for (var i = 0; i < 5; i++)
-        {
-            canvasHud.queueSprites[i].Sprite = i < unitProductionQueue.Count
-                ? canvasHud.queueUnitSprites[unitProductionQueue[i].unitType]
-                : canvasHud.box;
+            unitProductionQueue[0] = head with { timeQueued = head.timeQueued + Clock.DeltaTime };
         }
     }
 
@@ -81,7 +65,7 @@ public sealed partial class Game
             else
                 meeleUnitsBuild++;
             GameState.unitsBuilt![type] = true;
-            if (GameState.unitsBuilt.Count == 16)
+            if (GameState.unitsBuilt.Count == UnitTable.Count)
                 GameState.unlockAchievement(GameState.A_BUILD_EVERY_UNIT);
             numFriendlyUnits = 0;
             foreach (var each in units)

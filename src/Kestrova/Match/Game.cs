@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kestrova.Ai;
 using Kestrova.Combat;
+using Kestrova.Content.Tuning;
 using Kestrova.Frontend;
-using Kestrova.Hud;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
@@ -20,7 +20,7 @@ namespace Kestrova.Match;
 public sealed partial class Game : Behaviour
 {
     public const float GROUND_LEVEL = -3.85f;
-    public const float CAMERA_SHAKE_LENGTH = 1f;
+    public static readonly float CAMERA_SHAKE_LENGTH = CameraFeel.Standard.ShakeLength;
     public const float P2U = 0.025f;
     public const float EFFECT_VOLUME = 0.6f;
     public const int D_NORMAL = 0, D_HARDER = 1, D_IMPOSSIBLE = 2;
@@ -35,12 +35,13 @@ public sealed partial class Game : Behaviour
     public static List<Unit> units = [];
     public static Game? instance;
 
-    public int coins = 175;
-    public int e_coins = 175;
+    public int coins = StartValues.Standard.Coins;
+    public int e_coins = StartValues.Standard.OpponentCoins;
     public int exp;
     public int age = AGE_CAVEMAN;
     public bool isPaused;
     public bool isGameOver;
+    public bool isVictory;
     public float gameOverTime;
     public bool pressedAfterGameOverMenu;
     public bool hasShownLosingImage, hasShownWiningImage;
@@ -68,7 +69,6 @@ public sealed partial class Game : Behaviour
     // Scene references, set by the match scene.
     public Base baseFriendly = null!;
     public Base baseEnemy = null!;
-    public CanvasHud canvasHud = null!;
     public SceneObject healthBar = null!;
     public SceneObject healthBarBar = null!;
     public UiElement achievementPopdown = null!;
@@ -78,9 +78,6 @@ public sealed partial class Game : Behaviour
     public AudioClip? upgradeAgeSound, victorySound, dramaticRevealSound;
     public Sprite? normalImage, harderImage, impossibleImage;
     public SoundPlayer musicPlayer = null!;
-
-    private readonly NumberText coinsCounter = new();
-    private readonly NumberText expCounter = new();
 
     public int Coins { get => coins; set => coins = value; }
 
@@ -97,11 +94,16 @@ public sealed partial class Game : Behaviour
         get => isPaused;
         set
         {
-            canvasHud.pauseMenu.SetActive(value);
-            canvasHud.topOfHud.SetActive(!value);
             isPaused = value;
+            PauseChanged?.Invoke(value);
         }
     }
+
+    /// <summary>The running match; asking for it when none runs is a fault in the caller.</summary>
+    public static Game current => instance ?? throw new InvalidOperationException("No match is running.");
+
+    /// <summary>Whether a match is running and paused (effects hold still meanwhile).</summary>
+    public static bool pausedNow => instance is { isPaused: true };
 
     public static Template? prefabFromType(int type) => PrefabCache.prefabs[type];
 
@@ -150,7 +152,7 @@ public sealed partial class Game : Behaviour
         }
     }
 
-    /// <summary>Forgets the process-wide match settings (a fresh run, for tests).</summary>
+    [ResetsProcessState]
     internal static void resetProcessState()
     {
         LEVEL_LENGTH = 20f;

@@ -18,7 +18,7 @@ public static class MatchSimulation
             host.Step();
             steps++;
         }
-        var game = Game.instance!;
+        var game = Game.current;
         var result = !game.isGameOver ? "undecided" : game.baseFriendly.health > 0f ? "victory" : "defeat";
         return new SimulationOutcome(result, steps, game.age, game.baseEnemy.age);
     }

@@ -3,6 +3,9 @@ namespace Kestrova.Match;
 /// <summary>The sixteen unit types in type order, as the player sees them, with their template paths.</summary>
 public static class UnitTable
 {
+    /// <summary>How many unit types there are: three per age, and the Super Soldier.</summary>
+    public const int Count = 16;
+
     public static readonly string[] TemplatePaths =
     [
         "Units/Clubman", "Units/Slignshot", "Units/Dinorider",

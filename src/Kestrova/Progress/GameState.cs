@@ -1,5 +1,4 @@
 using Kestrova.Ai;
-using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
 
@@ -52,6 +51,12 @@ public static class GameState
     public static EnemyAi? enemyAi;
     public static Sprite? enemyProfileSprite;
 
+    /// <summary>The sound setting changed (the running match follows it).</summary>
+    public static event Action? SoundSettingChanged;
+
+    /// <summary>An achievement was unlocked and should be announced in the match, by its name.</summary>
+    public static event Action<string>? AchievementToAnnounce;
+
     /// <summary>The engine whose preferences store and log the record uses; set when the game is installed.</summary>
     internal static Engine? engine;
 
@@ -94,7 +99,7 @@ public static class GameState
     public static void toggleSound(int value)
     {
         volumeControl = value % 3;
-        Game.instance?.updateVolumeControl();
+        SoundSettingChanged?.Invoke();
     }
 
     /// <summary>Unlocks an achievement once; announced in the match, since no game service is signed in.</summary>
@@ -106,15 +111,18 @@ public static class GameState
             return;
         achievement.progress = 1f;
         Services.Log.Info("SHOW ACHIEVEMENT: " + achievement.name);
-        Game.instance?.addAchievementToShow(achievement.name);
+        AchievementToAnnounce?.Invoke(achievement.name);
         save();
     }
 
     public static void unlockResult(bool result) => Services.Log.Info("Unlock result: " + (result ? "True" : "False"));
 
-    /// <summary>Forgets everything read or chosen in this process (a fresh run, for tests).</summary>
+    [ResetsProcessState]
     internal static void reset()
     {
+        SoundSettingChanged = null;
+        AchievementToAnnounce = null;
+        engine = null;
         unitsBuilt = null;
         turretsBuilt = null;
         achievements = null;

@@ -20,4 +20,7 @@ public static class MakerSite
 
     /// <summary>Scheme and host of the maker's site, without a trailing slash.</summary>
     public static string host = DefaultHost;
+
+    [ResetsProcessState]
+    internal static void resetProcessState() => host = DefaultHost;
 }

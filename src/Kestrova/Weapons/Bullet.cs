@@ -53,7 +53,7 @@ public class Bullet : Behaviour
         return null;
     }
 
-    protected static bool Paused => Game.instance is { isPaused: true };
+    protected static bool Paused => Game.pausedNow;
 
     /// <summary>Creates a number of copies of a catalogue particle at a point, with no rotation.</summary>
     protected void Burst(Template? particle, int count, Vector3 at)

@@ -24,7 +24,7 @@ public sealed class CatapultShard : Behaviour
 
     protected override void OnFixedStep()
     {
-        if (Game.instance is { isPaused: true })
+        if (Game.pausedNow)
             return;
         xs /= f + 1f;
         g -= gf * Game.P2U;

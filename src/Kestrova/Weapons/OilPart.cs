@@ -27,7 +27,7 @@ public sealed class OilPart : Particle
 
     protected override void OnFixedStep()
     {
-        if (Game.instance is { isPaused: true })
+        if (Game.pausedNow)
             return;
         AdvanceMotion();
         if (Clock.Time - timeCreated > 1f && Bullet.FirstEnemyTouching(Bullet.BoxOf(Object), team) is { } unit)

@@ -20,7 +20,7 @@ public sealed class OilPourPart : Particle
 
     protected override void OnFixedStep()
     {
-        if (Game.instance is { isPaused: true })
+        if (Game.pausedNow)
             return;
         AdvanceMotion();
         if (Bullet.FirstEnemyTouching(Bullet.BoxOf(Object), team) is { } unit)

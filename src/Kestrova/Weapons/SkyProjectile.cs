@@ -20,7 +20,7 @@ public abstract class SkyProjectile : Bullet
         var radians = a * 3.1415927f / 180f;
         xs = 10f * Game.P2U * MathF.Cos(radians);
         ys = 10f * Game.P2U * MathF.Sin(radians);
-        var game = Game.instance!;
+        var game = Game.current;
         var x = game.baseFriendly.Box.Center.X + (Game.LEVEL_LENGTH * Random.Value());
         Object.Position = new Vector3(x, game.TopOfTheScreen, 0f);
     }

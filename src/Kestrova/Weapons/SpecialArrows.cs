@@ -1,3 +1,4 @@
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -9,18 +10,19 @@ public sealed class SpecialArrows : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         cc++;
         frames++;
         game.shakeCamera();
-        if (cc == 5)
+        if (cc == pace.ArrowEvery)
         {
             Release(PrefabCache.Arrow);
             cc = 0;
         }
-        if (frames >= 200)
+        if (frames >= pace.ArrowSteps)
             Object.Destroy();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Drawing;
@@ -27,33 +28,34 @@ public sealed class SpecialBeam : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         frames++;
         if (beamPicture != null)
             beamPicture.Enabled = frames > 1;
         if (team == 1 && !hasSwitched)
         {
-            startPosition = Object.Position.X + (1000f * Game.P2U);
+            startPosition = Object.Position.X + (pace.OpponentStartAhead * Game.P2U);
             Object.Position = Object.Position with { X = startPosition };
             dir = -1;
             hasSwitched = true;
         }
         cc++;
         var x0 = Object.Position.X;
-        if (cc == 5)
+        if (cc == pace.BeamEvery)
         {
-            Strike();
+            Strike(pace.BeamStrikeAhead);
             Object.GetBehaviourInChildren<AnimationPlayer>()?.Play("Beam");
-            Object.Position += new Vector3(50f * dir * Game.P2U, 0f, 0f);
+            Object.Position += new Vector3(pace.BeamJump * dir * Game.P2U, 0f, 0f);
             cc = 0;
         }
         game.shakeCamera();
-        if (MathF.Abs(x0 - startPosition) / Game.P2U > 1000f)
+        if (MathF.Abs(x0 - startPosition) / Game.P2U > pace.BeamRange)
             Object.Destroy();
     }
 
-    // 30 px to the right of the beam whichever way it sweeps
-    private void Strike() => Release(PrefabCache.BeamCircle, new Vector3(Object.Position.X + (30f * Game.P2U), Game.GROUND_LEVEL, 0f));
+    // to the right of the beam whichever way it sweeps
+    private void Strike(float ahead) => Release(PrefabCache.BeamCircle, new Vector3(Object.Position.X + (ahead * Game.P2U), Game.GROUND_LEVEL, 0f));
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -9,7 +8,7 @@ public sealed class SpecialBeamCircle : DroppedCharge
     protected override void OnStart()
     {
         Launch(1000);
-        Audio.PlayOneShot(PrefabCache.beam, MainCamera?.Object.Position ?? Vector3.Zero);
+        Audio.PlayOneShot(PrefabCache.beam, MainCameraPosition);
     }
 
     // the strike happens on the first step whether or not the match is paused

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 
@@ -19,12 +20,13 @@ public sealed class SpecialBomber : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         if (team == 1 && !hasSwitched)
         {
-            startPosition = Object.Position.X + (1000f * Game.P2U);
+            startPosition = Object.Position.X + (pace.OpponentStartAhead * Game.P2U);
             Object.Position = Object.Position with { X = startPosition };
             var scale = Object.LocalScale;
             Object.LocalScale = scale with { X = -scale.X };
@@ -33,14 +35,14 @@ public sealed class SpecialBomber : Special
         }
         cc++;
         var x0 = Object.Position.X;
-        if (cc == 15)
+        if (cc == pace.BombEvery)
         {
             Release(PrefabCache.Bomb, BodyCentre());
             cc = 0;
         }
         game.shakeCamera();
-        Object.Position += new Vector3(4f * dir * Game.P2U, 0f, 0f);
-        if (MathF.Abs(x0 - startPosition) / Game.P2U > 1100f)
+        Object.Position += new Vector3(pace.BomberSpeed * dir * Game.P2U, 0f, 0f);
+        if (MathF.Abs(x0 - startPosition) / Game.P2U > pace.BomberRange)
             Object.Destroy();
     }
 

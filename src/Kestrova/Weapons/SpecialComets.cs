@@ -1,3 +1,4 @@
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -9,19 +10,20 @@ public sealed class SpecialComets : Special
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused)
             return;
+        var pace = SpecialCadences.Standard;
         cc++;
         frames++;
-        if (cc == 9 && frames < 200)
+        if (cc == pace.CometEvery && frames < pace.CometSteps)
         {
             Release(PrefabCache.Comet);
             cc = 0;
         }
-        if (frames < 200)
+        if (frames < pace.CometSteps)
             game.shakeCamera();
         else
-            Object.Destroy(2f);
+            Object.Destroy(pace.CometLinger);
     }
 }

@@ -1,4 +1,5 @@
 using Kestrova.Combat;
+using Kestrova.Content.Tuning;
 using Kestrova.Match;
 
 namespace Kestrova.Weapons;
@@ -9,11 +10,11 @@ namespace Kestrova.Weapons;
 /// </summary>
 public sealed class SpecialHeal : Special
 {
-    private int cc = 600;
+    private int cc = SpecialCadences.Standard.HealSteps;
 
     protected override void OnFixedStep()
     {
-        if (Game.instance!.isPaused)
+        if (Game.current.isPaused)
             return;
         cc--;
         if (cc == 0)
@@ -21,7 +22,7 @@ public sealed class SpecialHeal : Special
             Object.Destroy();
             SetHealing(false);
         }
-        else if (cc <= 589)
+        else if (cc <= SpecialCadences.Standard.HealFrom)
         {
             SetHealing(true);
         }

@@ -40,7 +40,7 @@ public class TurretAnimated : Behaviour, IAnimationCallReceiver
     public virtual void setUpTurret(int type)
     {
         Object.SetActive(true);
-        var row = Game.instance!.turrets[type];
+        var row = Game.current.turrets[type];
         range = row.range;
         shot_speed = row.shotSpeed;
         damage = row.damage;
@@ -60,7 +60,7 @@ public class TurretAnimated : Behaviour, IAnimationCallReceiver
 
     protected override void OnFixedStep()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (game.isPaused || game.isGameOver)
             return;
         Scan();
@@ -136,7 +136,7 @@ public class TurretAnimated : Behaviour, IAnimationCallReceiver
     /// <summary>Releases one shot along the turret's heading (called by the firing animation).</summary>
     public void shoot()
     {
-        var game = Game.instance!;
+        var game = Game.current;
         if (bulletId < 0 || bulletId >= game.bullets.Length || game.bullets[bulletId] is not { } template)
             return;
         var team = Team;
@@ -152,8 +152,8 @@ public class TurretAnimated : Behaviour, IAnimationCallReceiver
     /// <summary>Plays the turret's firing sound at the camera (called by the firing animation).</summary>
     public void playSound()
     {
-        var clip = Game.instance!.turrets[id].clip;
-        Audio.PlayOneShot(clip, MainCamera?.Object.Position ?? Vector3.Zero, id == 1 ? 0.5f : 1f);
+        var clip = Game.current.turrets[id].clip;
+        Audio.PlayOneShot(clip, MainCameraPosition, id == 1 ? 0.5f : 1f);
     }
 
     public void OnAnimationCall(string name)

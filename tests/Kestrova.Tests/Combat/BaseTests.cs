@@ -75,7 +75,7 @@ public sealed class BaseTests
         home.addExpansion();
         Assert.Equal(0, home.expansionLevel);
         Assert.Equal(999, match.Game.coins);
-        Assert.Equal("1000 coins are required to build a new turret slot", match.Game.canvasHud.tipText.Text);
+        Assert.Equal("1000 coins are required to build a new turret slot", match.Hud.tipText.Text);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Kestrova.Combat;
 using Kestrova.Content;
+using Kestrova.Content.Templates;
+using Kestrova.Content.Tuning;
 using Kestrova.Content.Units;
 using Kestrova.Match;
 using Kestrova.Platform.Audio;
@@ -11,42 +13,61 @@ namespace Kestrova.Tests.Content;
 
 public sealed class CatalogueContentTests
 {
-    public static TheoryData<string, string> CataloguePaths()
+    public static TheoryData<string, ResourceKind, string?> LoadedPaths()
     {
-        var paths = new TheoryData<string, string>
+        var paths = new TheoryData<string, ResourceKind, string?>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Add(string path, ResourceKind kind, string? pending = null)
         {
-            { "GoldDrop", "template" }, { "ExpDrop", "template" }, { "Loading", "template" }, { "Coin", "template" },
-            { "Exp", "template" }, { "Aura", "template" }, { "Specials/Bomb", "template" }, { "Specials/BeamCircle", "template" },
-            { "Specials/SpecialComets", "template" }, { "Specials/SpecialArrows", "template" }, { "Specials/SpecialHeal", "template" },
-            { "Specials/SpecialBomber", "template" }, { "Specials/SpecialBeam", "template" }, { "Specials/Comet", "template" },
-            { "Specials/Arrows", "template" }, { "Sounds/dead0", "clip" }, { "Sounds/dead2", "clip" }, { "Sounds/dead5", "clip" },
-            { "Sounds/damadge_hit1", "clip" }, { "Sounds/damadge_hit2", "clip" }, { "Sounds/button6", "clip" },
-            { "Sounds/buildTurret", "clip" }, { "Sounds/finalUpgrade", "clip" }, { "Sounds/beam", "clip" },
-            { "Music/battle", "clip" }, { "Music/glorious2", "clip" }, { "Sounds/upgradeAge", "clip" }, { "Sounds/victory", "clip" },
-            { "Sounds/dramaticReveal", "clip" }, { "Sounds/achievement", "clip" },
-        };
-        foreach (var path in UnitTable.TemplatePaths)
-            paths.Add(path, "template");
-        for (var i = 1; i <= 14; i++)
-            paths.Add("Particles/Part" + i, "template");
-        for (var i = 0; i < 16; i++)
-            paths.Add("Hud/Queue/queueIcons_" + i, "template");
+            if (seen.Add(path))
+                paths.Add(path, kind, pending);
+        }
+        foreach (var row in Catalogue.Rows)
+            Add(row.Path, row.Kind);
+        foreach (var row in ResourcePaths.Rows)
+            Add(row.Path, row.Kind, row.Pending);
+        foreach (var unit in UnitTuning.Rows)
+        {
+            Add(unit.HitClip, ResourceKind.Clip);
+            foreach (var sound in unit.Sounds)
+                Add(sound, ResourceKind.Clip);
+            if (unit.ShootEffect != null)
+                Add(unit.ShootEffect, ResourceKind.Template);
+        }
+        foreach (var turret in TurretTuning.Rows)
+        {
+            Add(turret.Sound, ResourceKind.Clip);
+            Add(TurretTemplates.PathOf(turret.Type), ResourceKind.Template);
+            Add(BulletTemplates.PathOf(turret.Type), ResourceKind.Template);
+        }
         return paths;
     }
 
     [Theory]
-    [MemberData(nameof(CataloguePaths))]
-    public void Every_path_the_game_loads_resolves_to_its_kind_or_is_named_as_pending(string path, string kind)
+    [MemberData(nameof(LoadedPaths))]
+    public void Every_path_the_game_loads_resolves_to_its_kind_unless_its_work_is_pending(string path, ResourceKind kind, string? pending)
     {
         var resources = new MatchHarness().Engine.Resources;
-        object? found = kind == "clip" ? resources.Load<AudioClip>(path) : resources.Load<Template>(path);
-        if (found == null)
-            Assert.True(PendingContent.Paths.ContainsKey(path), $"'{path}' is missing and not listed as pending");
+        object? found = kind == ResourceKind.Clip ? resources.Load<AudioClip>(path) : resources.Load<Template>(path);
+        if (pending == null)
+            Assert.True(found != null, $"'{path}' is loaded by the game and missing");
         else
-            Assert.False(PendingContent.Paths.ContainsKey(path), $"'{path}' exists but is still listed as pending");
+            Assert.True(found == null, $"'{path}' exists now: take \"{pending}\" off its row");
     }
 
-    public static TheoryData<int> UnitTypes() => [.. Enumerable.Range(0, 16)];
+    [Fact]
+    public void The_catalogue_lands_every_row_in_its_own_field()
+    {
+        new MatchHarness().Start();
+        Assert.All(PrefabCache.prefabs, Assert.NotNull);
+        Assert.All(PrefabCache.queueObject, Assert.NotNull);
+        Assert.All(PrefabCache.particles[1..15], Assert.NotNull);
+        Assert.All(PrefabCache.deathClips, Assert.NotNull);
+        Assert.All(PrefabCache.hitClips, Assert.NotNull);
+        Assert.Equal(Catalogue.Rows.Count, Catalogue.Rows.Select(r => r.Path).Distinct().Count());
+    }
+
+    public static TheoryData<int> UnitTypes() => [.. Enumerable.Range(0, UnitTable.Count)];
 
     [Theory]
     [MemberData(nameof(UnitTypes))]
@@ -106,9 +127,9 @@ public sealed class CatalogueContentTests
     [MemberData(nameof(UnitTypes))]
     public void Unit_training_times_keep_a_whole_number_at_nine_tenths(int type)
     {
-        var buildTime = Kestrova.Content.Tuning.UnitTuning.Rows[type].BuildTime;
+        var buildTime = UnitTuning.Rows[type].BuildTime;
         var scaled = 0.9f * buildTime;
         Assert.Equal(MathF.Round(scaled), scaled);
-        Assert.Equal(type, Kestrova.Content.Tuning.UnitTuning.Rows[type].Type);
+        Assert.Equal(type, UnitTuning.Rows[type].Type);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Hud;
 using Kestrova.Match;
 using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
@@ -31,6 +32,20 @@ public sealed class MatchHarness
     public Log Log => Host.Log;
 
     public Game Game => Game.instance ?? throw new InvalidOperationException("No match is running.");
+
+    /// <summary>The live match's command HUD.</summary>
+    public CanvasHud Hud
+    {
+        get
+        {
+            foreach (var root in Engine.Roots)
+            {
+                if (root.GetBehaviour<CanvasHud>() is { } hud)
+                    return hud;
+            }
+            throw new InvalidOperationException("No command HUD in the scene.");
+        }
+    }
 
     /// <summary>Loads the match scene and runs its first frame, so every start has run.</summary>
     public MatchHarness Start()
@@ -68,12 +83,5 @@ public sealed class MatchHarness
 
     public Unit Spawn(int type, int team) => Game.spawnUnit(type, team);
 
-    public static void ResetProcessState()
-    {
-        Game.resetProcessState();
-        GameState.reset();
-        PrefabCache.instance = null;
-        Frontend.LoadingScreen.instance = null;
-        Frontend.MainMenu.loadGeneralsMenu = false;
-    }
+    public static void ResetProcessState() => ProcessState.reset();
 }

@@ -45,7 +45,7 @@ public sealed class CommandHudTests
     public void Choosing_a_turret_costs_nothing_and_coins_spent_before_the_tap_refuse_the_build()
     {
         var match = Match();
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         match.Game.coins = 100;
         hud.switchToMenu(CanvasHud.M_TURRET);
         hud.turretMenuPress(1);
@@ -73,7 +73,7 @@ public sealed class CommandHudTests
     public void Selling_refunds_half_the_price_rounded_down_even_in_hacked_mode()
     {
         var match = Match(turretCost: 75);
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         match.Game.baseFriendly.setUpTurret(0, 0);
         Game.isHack = true;
         var coins = match.Game.coins;
@@ -90,7 +90,7 @@ public sealed class CommandHudTests
     public void A_tap_away_from_every_marker_cancels_build_mode_with_a_tip()
     {
         var match = Match();
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         hud.turretMenuPress(1);
         match.Frame();
         TapWorld(match, new Vector3(0f, 0f, 0f));
@@ -103,9 +103,9 @@ public sealed class CommandHudTests
     public void Selling_with_no_turret_is_refused()
     {
         var match = Match();
-        match.Game.canvasHud.rootMenuPress(3);
-        Assert.Equal("No turrets to sell!", match.Game.canvasHud.tipText.Text);
-        Assert.False(match.Game.canvasHud.isSellMode);
+        match.Hud.rootMenuPress(3);
+        Assert.Equal("No turrets to sell!", match.Hud.tipText.Text);
+        Assert.False(match.Hud.isSellMode);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class CommandHudTests
         var match = Match();
         var game = match.Game;
         game.age = Game.AGE_FUTURE;
-        var hud = game.canvasHud;
+        var hud = match.Hud;
         hud.switchToMenu(CanvasHud.M_UNIT);
         match.Frame();
         Assert.True(hud.button4.Enabled);
@@ -133,7 +133,7 @@ public sealed class CommandHudTests
     {
         var match = Match();
         var game = match.Game;
-        var hud = game.canvasHud;
+        var hud = match.Hud;
         game.exp = exp;
         hud.switchToMenu(CanvasHud.M_UNIT);
         match.RunSeconds(0.3f);
@@ -153,7 +153,7 @@ public sealed class CommandHudTests
         home.addExpansion();
         home.addExpansion();
         home.addExpansion();
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         hud.turretMenuPress(1);
         match.Frame();
         var near = home.buildSpots[1].Position;
@@ -171,12 +171,12 @@ public sealed class CommandHudTests
         game.baseFriendly.health = 0f;
         match.Frame();
         Assert.True(game.isGameOver);
-        Assert.True(game.canvasHud.defeatMenu.Object.ActiveSelf);
-        game.canvasHud.settings();
+        Assert.True(match.Hud.defeatMenu.Object.ActiveSelf);
+        match.Hud.settings();
         Assert.False(game.isPaused);
-        game.canvasHud.quitButton();
+        match.Hud.quitButton();
         Assert.Equal(1, match.Engine.Scenes.LoadCount);
-        game.canvasHud.restartButton();
+        match.Hud.restartButton();
         match.RunSeconds(2.1f);
         Assert.Equal(2, match.Engine.Scenes.LoadCount);
         match.Frame();
@@ -188,7 +188,7 @@ public sealed class CommandHudTests
     public void A_tip_shown_while_paused_still_pops_up_and_goes_on_time()
     {
         var match = Match();
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         match.Game.IsPaused = true;
         hud.showTip("Hello", 2f);
         Assert.Equal(0.1f, hud.tipText.Object.LocalScale.X, 3);
@@ -202,7 +202,7 @@ public sealed class CommandHudTests
     public void Pressing_a_unit_button_on_screen_queues_the_unit()
     {
         var match = Match();
-        var hud = match.Game.canvasHud;
+        var hud = match.Hud;
         hud.switchToMenu(CanvasHud.M_UNIT);
         var rect = hud.button1.ScreenRect;
         match.Host.Click(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));

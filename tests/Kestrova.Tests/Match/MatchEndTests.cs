@@ -16,8 +16,8 @@ public sealed class MatchEndTests
         game.baseEnemy.health = 0f;
         match.Frame();
         Assert.True(game.isGameOver);
-        Assert.True(game.canvasHud.defeatMenu.Object.ActiveSelf);
-        Assert.False(game.canvasHud.victoryMenu.Object.ActiveSelf);
+        Assert.True(match.Hud.defeatMenu.Object.ActiveSelf);
+        Assert.False(match.Hud.victoryMenu.Object.ActiveSelf);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class MatchEndTests
         game.age = Game.AGE_WW2;
         game.baseEnemy.health = 0f;
         match.Frame();
-        var hud = game.canvasHud;
+        var hud = match.Hud;
         Assert.True(hud.victoryMenu.Object.ActiveSelf);
         Assert.Same(game.harderImage, hud.victoryProfile.Sprite);
         Assert.Equal("Harder", hud.vicotoryName.Text);
@@ -66,7 +66,7 @@ public sealed class MatchEndTests
         var game = match.Game;
         game.exp = 3999;
         Assert.False(game.upgradeAge());
-        Assert.Equal("4000 experience required to upgrade to the next age!", game.canvasHud.tipText.Text);
+        Assert.Equal("4000 experience required to upgrade to the next age!", match.Hud.tipText.Text);
         game.exp = 4000;
         Assert.True(game.upgradeAge());
         Assert.Equal(4000, game.exp);
@@ -75,8 +75,8 @@ public sealed class MatchEndTests
         while (game.age < Game.AGE_FUTURE)
             Assert.True(game.upgradeAge());
         Assert.Contains(match.Engine.Audio.Plays, p => p.Clip == "Sounds/finalUpgrade");
-        Assert.Same(game.specialsSprites[4], game.canvasHud.specialButtonImage.Sprite);
+        Assert.Same(game.specialsSprites[4], match.Hud.specialButtonImage.Sprite);
         Assert.False(game.upgradeAge());
-        Assert.Equal("Already at the final age!", game.canvasHud.tipText.Text);
+        Assert.Equal("Already at the final age!", match.Hud.tipText.Text);
     }
 }

@@ -45,8 +45,8 @@ public sealed class MatchLoopTests
         match.Step(700);
         Assert.Equal(frame, match.Game.frame);
         Assert.Equal(1, Count(match, "Gold"));
-        Assert.True(match.Game.canvasHud.pauseMenu.ActiveSelf);
-        Assert.False(match.Game.canvasHud.topOfHud.ActiveSelf);
+        Assert.True(match.Hud.pauseMenu.ActiveSelf);
+        Assert.False(match.Hud.topOfHud.ActiveSelf);
         match.Game.IsPaused = false;
         match.Step(1);
         Assert.Equal(frame + 1, match.Game.frame);
@@ -152,10 +152,10 @@ public sealed class MatchLoopTests
     {
         var match = new MatchHarness().Start();
         match.Frame();
-        Assert.Equal("175", match.Game.canvasHud.coinsText.Text);
+        Assert.Equal("175", match.Hud.coinsText.Text);
         Game.isHack = true;
         match.Frame();
-        Assert.Equal("∞", match.Game.canvasHud.coinsText.Text);
-        Assert.Equal("∞", match.Game.canvasHud.expText.Text);
+        Assert.Equal("∞", match.Hud.coinsText.Text);
+        Assert.Equal("∞", match.Hud.expText.Text);
     }
 }

@@ -20,7 +20,7 @@ public sealed class ProductionTests
 
         game.queueUnit(0, Unit.T_GOOD);
         Assert.Single(game.unitProductionQueue);
-        Assert.Equal("You need more coins to train this unit", game.canvasHud.tipText.Text);
+        Assert.Equal("You need more coins to train this unit", match.Hud.tipText.Text);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class ProductionTests
         for (var i = 0; i < 6; i++)
             game.queueUnit(0, Unit.T_GOOD);
         Assert.Equal(5, game.unitProductionQueue.Count);
-        Assert.Equal("Your production queue is full", game.canvasHud.tipText.Text);
+        Assert.Equal("Your production queue is full", match.Hud.tipText.Text);
         Assert.Equal(175, game.coins);
 
         game.IsPaused = false;
@@ -64,10 +64,10 @@ public sealed class ProductionTests
         Assert.True(trained[^2] <= 1f);
         Assert.Equal(3, Game.units.Count);
         Assert.Equal(0f, game.unitProductionQueue[0].timeQueued);
-        Assert.Equal(0f, game.canvasHud.fill.Object.LocalScale.X);
+        Assert.Equal(0f, match.Hud.fill.Object.LocalScale.X);
         match.Step(1);
         Assert.True(game.unitProductionQueue[0].timeQueued > 0f);
-        Assert.Equal("Training Clubman", game.canvasHud.buildText.Text);
+        Assert.Equal("Training Clubman", match.Hud.buildText.Text);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ProductionTests
         game.queueUnit(1, Unit.T_GOOD);
         game.queueUnit(0, Unit.T_GOOD);
         match.Frame();
-        var hud = game.canvasHud;
+        var hud = match.Hud;
         Assert.Same(hud.queueUnitSprites[1], hud.queueSprites[0].Sprite);
         Assert.Same(hud.queueUnitSprites[0], hud.queueSprites[1].Sprite);
         Assert.Same(hud.box, hud.queueSprites[2].Sprite);

@@ -13,7 +13,7 @@ public sealed class SceneLoadingTests
         var first = match.Game;
         first.IsPaused = true;
         match.Engine.Clock.TimeScale = 0f;
-        first.canvasHud.restartButton();
+        match.Hud.restartButton();
         match.Frame();
         var curtain = LoadingScreen.instance!;
         Assert.NotNull(curtain);

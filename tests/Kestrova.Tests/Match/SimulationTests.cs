@@ -14,8 +14,7 @@ public sealed class SimulationTests
         Assert.True(game.meeleUnitsBuild + game.rangedUnitsBuilt > 10);
         Assert.Equal(game.isGameOver ? outcome.Result : "undecided", outcome.Result);
         Assert.True(outcome.Steps > 0);
-        // the specials themselves are still to come, and the base says so when one is fired
-        var warnings = match.Log.Lines.Where(l => l.Level != Platform.Services.LogLevel.Info && !l.Text.StartsWith("No special template", StringComparison.Ordinal));
+        var warnings = match.Log.Lines.Where(l => l.Level != Platform.Services.LogLevel.Info);
         Assert.Empty(warnings);
     }
 }

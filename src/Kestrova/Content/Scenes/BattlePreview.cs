@@ -26,7 +26,7 @@ public sealed class BattlePreview : Behaviour
         if (staged || Game.instance is not { } game)
             return;
         staged = true;
-        for (var type = 0; type < 16; type++)
+        for (var type = 0; type < UnitTable.Count; type++)
         {
             Place(game.spawnUnit(type, Unit.T_GOOD), -0.6f - (type * 0.52f));
             Place(game.spawnUnit(type, Unit.T_BAD), 0.6f + (type * 0.52f));

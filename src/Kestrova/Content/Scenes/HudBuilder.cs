@@ -28,6 +28,7 @@ internal static class HudBuilder
         root.AddBehaviour<Canvas>();
         root.AddBehaviour<UiElement>().Place(Centre, Vector2.Zero, new Vector2(1280f, 720f));
         var hud = root.AddBehaviour<CanvasHud>();
+        hud.watch(game);
 
         var bar = ui.Group(root, "Top Of HUD", Top, Vector2.Zero, new Vector2(1280f, 110f));
         hud.topOfHud = bar.Object;
@@ -99,7 +100,7 @@ internal static class HudBuilder
         var text = ui.Text(panel.Object, "Achievement Name", "", 20f, UiBuilder.Gold, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(410f, 60f), TextAlign.Left);
         text.Pivot = new Vector2(0f, 0.5f);
         var sound = panel.Object.AddBehaviour<SoundPlayer>();
-        sound.Clip = panel.Engine.Resources.Load<AudioClip>("Sounds/achievement");
+        sound.Clip = panel.Engine.Resources.Load<AudioClip>(ResourcePaths.AchievementSound);
         game.achievementPopdown = panel;
     }
 

@@ -24,13 +24,13 @@ internal static class MatchScene
         var controllerObject = engine.CreateObject("Game");
         var game = controllerObject.AddBehaviour<Game>();
         var music = controllerObject.AddBehaviour<SoundPlayer>();
-        music.Clip = engine.Resources.Load<AudioClip>("Music/battle");
+        music.Clip = engine.Resources.Load<AudioClip>(ResourcePaths.BattleMusic);
         music.Loop = true;
         music.Volume = 0.8f;
         game.musicPlayer = music;
-        game.upgradeAgeSound = engine.Resources.Load<AudioClip>("Sounds/upgradeAge");
-        game.victorySound = engine.Resources.Load<AudioClip>("Sounds/victory");
-        game.dramaticRevealSound = engine.Resources.Load<AudioClip>("Sounds/dramaticReveal");
+        game.upgradeAgeSound = engine.Resources.Load<AudioClip>(ResourcePaths.UpgradeAgeSound);
+        game.victorySound = engine.Resources.Load<AudioClip>(ResourcePaths.VictorySound);
+        game.dramaticRevealSound = engine.Resources.Load<AudioClip>(ResourcePaths.DramaticRevealSound);
         game.normalImage = engine.Resources.Picture("Hud/victory_normal");
         game.harderImage = engine.Resources.Picture("Hud/victory_harder");
         game.impossibleImage = engine.Resources.Picture("Hud/victory_impossible");
@@ -44,9 +44,9 @@ internal static class MatchScene
         game.baseEnemy = BaseBuilder.Build(engine, Unit.T_BAD);
         BuildEnemyPortraits(engine, game);
         BuildUnitHealthBar(engine, game);
-        game.canvasHud = HudBuilder.Build(engine, game);
-        for (var type = 0; type < 16; type++)
-            game.canvasHud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
+        var hud = HudBuilder.Build(engine, game);
+        for (var type = 0; type < UnitTable.Count; type++)
+            hud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
     }
 
     private static void BuildEnemyPortraits(Engine engine, Game game)

@@ -1,4 +1,5 @@
 using Kestrova.Content.Units;
+using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
 
@@ -10,7 +11,7 @@ public static class QueueIconTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        for (var type = 0; type < 16; type++)
+        for (var type = 0; type < UnitTable.Count; type++)
         {
             var unitType = type;
             resources.AddTemplate("Hud/Queue/queueIcons_" + type, root =>

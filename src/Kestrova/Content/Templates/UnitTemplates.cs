@@ -21,7 +21,7 @@ public static class UnitTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        for (var type = 0; type < 16; type++)
+        for (var type = 0; type < UnitTable.Count; type++)
         {
             var stats = UnitTuning.Rows[type];
             resources.AddTemplate(UnitTable.TemplatePaths[type], root => Build(root, stats));

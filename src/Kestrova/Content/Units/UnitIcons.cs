@@ -1,3 +1,4 @@
+using Kestrova.Match;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
 
@@ -6,7 +7,7 @@ namespace Kestrova.Content.Units;
 /// <summary>The player's picture of each unit type, drawn from the unit's own rig, made once per process.</summary>
 public static class UnitIcons
 {
-    private static readonly Sprite?[] Icons = new Sprite?[16];
+    private static readonly Sprite?[] Icons = new Sprite?[UnitTable.Count];
     private static readonly Lock Gate = new();
 
     public static Sprite ForType(int type, ResourceLoader resources)

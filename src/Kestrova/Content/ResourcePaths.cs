@@ -1,0 +1,29 @@
+namespace Kestrova.Content;
+
+/// <summary>
+/// The paths the game loads by name outside the match's catalogue (scene music, one-off sounds, the
+/// fireworks). Code loads them through these names; the content checks resolve every row.
+/// </summary>
+public static class ResourcePaths
+{
+    public const string BattleMusic = "Music/battle";
+    public const string SoundtrackMusic = "Music/glorious2";
+    public const string UpgradeAgeSound = "Sounds/upgradeAge";
+    public const string VictorySound = "Sounds/victory";
+    public const string DramaticRevealSound = "Sounds/dramaticReveal";
+    public const string AchievementSound = "Sounds/achievement";
+    public const string FireworksLauncher = "Fireworks Launcher";
+    public const string LoadingCurtain = "Loading";
+
+    public static readonly IReadOnlyList<NamedResource> Rows =
+    [
+        new(BattleMusic, ResourceKind.Clip),
+        new(SoundtrackMusic, ResourceKind.Clip),
+        new(UpgradeAgeSound, ResourceKind.Clip),
+        new(VictorySound, ResourceKind.Clip),
+        new(DramaticRevealSound, ResourceKind.Clip),
+        new(AchievementSound, ResourceKind.Clip),
+        new(FireworksLauncher, ResourceKind.Template, Pending: "the victory's fireworks"),
+        new(LoadingCurtain, ResourceKind.Template),
+    ];
+}

@@ -1,0 +1,134 @@
+using Kestrova.Match;
+using Kestrova.Platform.Ui;
+using Kestrova.Progress;
+
+namespace Kestrova.Hud;
+
+// Showing the match: what its rules announce (tips, menu changes, ages, pause, the end, the general's
+// lines) and, late in each frame, the counters and the production display.
+public sealed partial class CanvasHud
+{
+    private readonly NumberText coinsCounter = new();
+    private readonly NumberText expCounter = new();
+    private readonly List<UiImage> messagePictures = [];
+
+    /// <summary>The match this HUD shows and commands.</summary>
+    public Game game = null!;
+
+    /// <summary>Starts showing <paramref name="match"/>: from now on its announcements reach this HUD.</summary>
+    public void watch(Game match)
+    {
+        ArgumentNullException.ThrowIfNull(match);
+        game = match;
+        match.TipShown += showTip;
+        match.MenuOutOfDate += refreshMenu;
+        match.AgeAdvanced += ShowNewAge;
+        match.SpecialPictureOutOfDate += ShowSpecialPicture;
+        match.PauseChanged += ShowPause;
+        match.MatchEnded += ShowMatchEnd;
+        match.GeneralSpoke += ShowGeneralMessage;
+    }
+
+    protected override void OnRemove()
+    {
+        if (game == null)
+            return;
+        game.TipShown -= showTip;
+        game.MenuOutOfDate -= refreshMenu;
+        game.AgeAdvanced -= ShowNewAge;
+        game.SpecialPictureOutOfDate -= ShowSpecialPicture;
+        game.PauseChanged -= ShowPause;
+        game.MatchEnded -= ShowMatchEnd;
+        game.GeneralSpoke -= ShowGeneralMessage;
+    }
+
+    // after the match's own late frame (the HUD is built after it), so the figures are this frame's
+    protected override void OnLateFrame()
+    {
+        if (game.isPaused || game.isGameOver)
+            return;
+        coinsText.Text = Game.isHack ? "∞" : coinsCounter.Format(game.coins);
+        expText.Text = Game.isHack ? "∞" : expCounter.Format(game.exp);
+        ShowProduction();
+    }
+
+    private void ShowProduction()
+    {
+        var queue = game.unitProductionQueue;
+        var fillObject = fill.Object;
+        if (queue.Count == 0)
+        {
+            buildText.Text = "";
+            fillObject.LocalScale = fillObject.LocalScale with { X = 0f };
+        }
+        else
+        {
+            var head = queue[0];
+            buildText.Text = TrainingText(game.unitData[head.unitType].name);
+            fillObject.LocalScale = fillObject.LocalScale with { X = head.timeQueued / head.buildTime };
+        }
+        for (var i = 0; i < queueSprites.Length; i++)
+            queueSprites[i].Sprite = i < queue.Count ? queueUnitSprites[queue[i].unitType] : box;
+    }
+
+    private void ShowNewAge()
+    {
+        ShowSpecialPicture();
+        switchToMenu(M_ROOT);
+    }
+
+    private void ShowSpecialPicture() => specialButtonImage.Sprite = game.specialsSprites[game.age];
+
+    private void ShowPause(bool paused)
+    {
+        pauseMenu.SetActive(paused);
+        topOfHud.SetActive(!paused);
+    }
+
+    private void ShowMatchEnd(bool won)
+    {
+        topOfHud.SetActive(false);
+        if (!won)
+        {
+            defeatMenu.Object.SetActive(true);
+            return;
+        }
+        victoryMenu.Object.SetActive(true);
+        victoryProfile.Sprite = GameState.enemyProfileSprite;
+        if (Game.currentGeneral != "" && Game.generalData != null)
+            vicotoryName.Text = Game.generalData.screenName;
+        // without a general's portrait, the difficulty's picture and name stand in
+        if (victoryProfile.Sprite != null)
+            return;
+        switch (Game.difficulty)
+        {
+            case Game.D_NORMAL: ShowVictoryProfile(game.normalImage, "Normal"); break;
+            case Game.D_HARDER: ShowVictoryProfile(game.harderImage, "Harder"); break;
+            case Game.D_IMPOSSIBLE: ShowVictoryProfile(game.impossibleImage, "Impossible"); break;
+        }
+    }
+
+    private void ShowVictoryProfile(Platform.Drawing.Sprite? picture, string label)
+    {
+        victoryProfile.Sprite = picture;
+        vicotoryName.Text = label;
+    }
+
+    private void ShowGeneralMessage(string message)
+    {
+        generalMessage.SetActive(true);
+        var text = generalMessage.GetBehaviourInChildren<UiText>(includeInactive: true);
+        if (text != null)
+            text.Text = message;
+        messagePictures.Clear();
+        generalMessage.GetBehavioursInChildren(messagePictures, includeInactive: true);
+        foreach (var picture in messagePictures)
+        {
+            if (picture.Object.Name == "EnemyProfile")
+                picture.Sprite = GameState.enemyProfileSprite;
+        }
+        Invoke(HideGeneralMessage, 6.5f);
+    }
+
+    public void HideGeneralMessage() => generalMessage.SetActive(false);
+}
