@@ -20,7 +20,7 @@ if (line.Help)
     return 0;
 }
 if (line.Simulate)
-    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64());
+    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General);
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
