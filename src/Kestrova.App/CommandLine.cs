@@ -18,8 +18,8 @@ internal sealed class CommandLine
           --screenshot FILE      save the last frame drawn as PNG, then exit
           --frames N             run N frames, then exit (60 with --screenshot unless given)
           --simulate             play a whole match headless (a bot plays your side) and print the outcome
-          --difficulty LEVEL     with --simulate: normal (default), harder or impossible
-          --general KEY          with --simulate: play against a general (Caveman, Grevlo, ..., Robot)
+          --difficulty LEVEL     start straight into a match at normal, harder or impossible
+          --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
           --battle-preview       open the match with units of every age already fighting on both sides
           --help                 show this text
         """;
@@ -42,19 +42,21 @@ internal sealed class CommandLine
 
     public bool BattlePreview { get; private set; }
 
-    /// <summary>The difficulty of a simulated ordinary match (one of the D_ numbers of <see cref="Game"/>).</summary>
+    /// <summary>The difficulty of an ordinary match started from here (one of the D_ numbers of <see cref="Game"/>).</summary>
     public int? Difficulty { get; private set; }
 
-    /// <summary>The key of the general a simulated match is played against.</summary>
+    /// <summary>The key of the general the match is played against.</summary>
     public string? General { get; private set; }
+
+    /// <summary>Whether the match's opponent is named here rather than chosen on the menu.</summary>
+    public bool ChoosesOpponent => Difficulty != null || General != null;
 
     public bool Help { get; private set; }
 
     public string? Error { get; private set; }
 
-    // a headless match opens no window and keeps nothing, and only it has an opponent to choose
+    // a headless match opens no window and keeps nothing
     private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview"];
-    private static readonly string[] SimulationFlags = ["--difficulty", "--general"];
 
     private readonly List<string> given = [];
 
@@ -92,8 +94,6 @@ internal sealed class CommandLine
     {
         if (Simulate && given.Find(WindowFlags.Contains) is { } windowFlag)
             Error = $"{windowFlag} has no effect with --simulate, which opens no window and keeps nothing; leave one of them out.";
-        else if (!Simulate && given.Find(SimulationFlags.Contains) is { } simulationFlag)
-            Error = $"{simulationFlag} only applies to --simulate; in the game, choose the opponent on the menu.";
         else if (Difficulty != null && General != null)
             Error = "--difficulty and --general cannot both be given: each general is played at a difficulty of its own.";
     }

@@ -9,12 +9,10 @@ namespace Kestrova.Match;
 /// </summary>
 public static class MatchSimulation
 {
-    private const string MatchScene = "Game";
-
     public static SimulationOutcome Run(HeadlessHost host, int maxSteps)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.Engine.Scenes.LoadNow(MatchScene);
+        host.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         host.Engine.CreateObject("Player Bot").AddBehaviour<PlayerBot>();
         host.Step();
         var steps = 1;

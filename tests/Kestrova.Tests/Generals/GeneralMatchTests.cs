@@ -23,7 +23,7 @@ public sealed class GeneralMatchTests
     public void A_whole_match_against_each_general_ends_with_no_warning(string key)
     {
         var match = new MatchHarness(seed: 1);
-        GeneralSelection.choose(match.Log, Entry(key), profile: null);
+        GeneralSelection.choose(match.Log, Entry(key), match.Engine.Resources.Picture(GeneralRoster.PortraitPath(key)));
 
         var outcome = MatchSimulation.Run(match.Host, StepLimit);
 

@@ -11,12 +11,15 @@ public sealed class CommandLineTests
     [InlineData("--simulate --general Robot", null, "Robot")]
     [InlineData("--general Kravosh --simulate", null, "Kravosh")]
     [InlineData("--simulate", null, null)]
-    public void Simulate_takes_a_difficulty_or_a_general(string args, int? difficulty, string? general)
+    [InlineData("--general Grevlo --size 1600x900", null, "Grevlo")]
+    [InlineData("--windowed --difficulty normal", Game.D_NORMAL, null)]
+    public void A_match_can_be_started_at_a_difficulty_or_against_a_general(string args, int? difficulty, string? general)
     {
         var line = CommandLine.Parse(args.Split(' '));
         Assert.Null(line.Error);
         Assert.Equal(difficulty, line.Difficulty);
         Assert.Equal(general, line.General);
+        Assert.Equal(difficulty != null || general != null, line.ChoosesOpponent);
     }
 
     [Theory]
@@ -31,8 +34,7 @@ public sealed class CommandLineTests
     [InlineData("--simulate --windowed", "--windowed has no effect with --simulate")]
     [InlineData("--simulate --data-dir /tmp/k", "--data-dir has no effect with --simulate")]
     [InlineData("--simulate --battle-preview", "--battle-preview has no effect with --simulate")]
-    [InlineData("--general Robot", "--general only applies to --simulate")]
-    [InlineData("--windowed --difficulty harder", "--difficulty only applies to --simulate")]
+    [InlineData("--general Robot --difficulty harder", "--difficulty and --general cannot both be given")]
     public void Flags_that_would_be_ignored_or_name_nothing_are_refused(string args, string error)
     {
         var line = CommandLine.Parse(args.Split(' '));
