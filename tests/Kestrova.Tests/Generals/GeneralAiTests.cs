@@ -381,6 +381,16 @@ public sealed class GeneralAiTests
         Assert.Equal((0.9f * buildTime) - 1f, ai.u_timer);
         var spawned = SpawnedDuring(match, 40);
         Assert.Equal(trained ? [0] : [], spawned);
+
+        // either way the next pick waits for the countdown to pass -5
+        ai.uf = 2f;
+        ai.u_timer = -5f;
+        ai.timer = ai.step_time;
+        match.Step();
+        Assert.Equal(-6f, ai.u_timer);
+        ai.timer = ai.step_time;
+        match.Step();
+        Assert.True(ai.u_timer > 0f);
     }
 
     [Fact]
