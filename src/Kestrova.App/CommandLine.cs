@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kestrova.Content.Generals;
+using Kestrova.Match;
 using Kestrova.Platform.Desktop;
 
 namespace Kestrova.App;
@@ -16,6 +18,8 @@ internal sealed class CommandLine
           --screenshot FILE      save the last frame drawn as PNG, then exit
           --frames N             run N frames, then exit (60 with --screenshot unless given)
           --simulate             play a whole match headless (a bot plays your side) and print the outcome
+          --difficulty LEVEL     start straight into a match at normal, harder or impossible
+          --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
           --battle-preview       open the match with units of every age already fighting on both sides
           --help                 show this text
         """;
@@ -38,9 +42,23 @@ internal sealed class CommandLine
 
     public bool BattlePreview { get; private set; }
 
+    /// <summary>The difficulty of an ordinary match started from here (one of the D_ numbers of <see cref="Game"/>).</summary>
+    public int? Difficulty { get; private set; }
+
+    /// <summary>The key of the general the match is played against.</summary>
+    public string? General { get; private set; }
+
+    /// <summary>Whether the match's opponent is named here rather than chosen on the menu.</summary>
+    public bool ChoosesOpponent => Difficulty != null || General != null;
+
     public bool Help { get; private set; }
 
     public string? Error { get; private set; }
+
+    // a headless match opens no window and keeps nothing
+    private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview"];
+
+    private readonly List<string> given = [];
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -49,6 +67,7 @@ internal sealed class CommandLine
         {
             var flag = args[i];
             string? Value() => i + 1 < args.Count ? args[++i] : null;
+            line.given.Add(flag);
             switch (flag)
             {
                 case "--windowed": line.SetFullscreen(false); break;
@@ -60,11 +79,49 @@ internal sealed class CommandLine
                 case "--frames": line.ParseFrames(Value()); break;
                 case "--simulate": line.Simulate = true; break;
                 case "--battle-preview": line.BattlePreview = true; break;
+                case "--difficulty": line.ParseDifficulty(Value()); break;
+                case "--general": line.ParseGeneral(Value()); break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }
         }
+        if (line.Error == null)
+            line.CheckCombination();
         return line;
+    }
+
+    private void CheckCombination()
+    {
+        if (Simulate && given.Find(WindowFlags.Contains) is { } windowFlag)
+            Error = $"{windowFlag} has no effect with --simulate, which opens no window and keeps nothing; leave one of them out.";
+        else if (Difficulty != null && General != null)
+            Error = "--difficulty and --general cannot both be given: each general is played at a difficulty of its own.";
+    }
+
+    private void ParseDifficulty(string? value)
+    {
+        if (Require("--difficulty", value) == null || Error != null)
+            return;
+        Difficulty = value switch
+        {
+            "normal" => Game.D_NORMAL,
+            "harder" => Game.D_HARDER,
+            "impossible" => Game.D_IMPOSSIBLE,
+            _ => null,
+        };
+        if (Difficulty == null)
+            Error = $"--difficulty wants normal, harder or impossible (got '{value}').";
+    }
+
+    private void ParseGeneral(string? value)
+    {
+        if (Require("--general", value) == null || Error != null)
+            return;
+        var keys = Array.ConvertAll(GeneralRoster.Create(), general => general.name);
+        if (Array.IndexOf(keys, value) >= 0)
+            General = value;
+        else
+            Error = $"--general wants one of {string.Join(", ", keys)} (got '{value}').";
     }
 
     private void SetFullscreen(bool fullscreen)

@@ -20,7 +20,7 @@ if (line.Help)
     return 0;
 }
 if (line.Simulate)
-    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64());
+    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General);
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -53,7 +53,16 @@ try
     var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
     var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
     KestrovaGame.Install(engine);
-    engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+    if (line.ChoosesOpponent)
+    {
+        // straight into that match, past the menu
+        log.Info("Opponent: " + OpponentChoice.Apply(engine, line.Difficulty, line.General));
+        engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
+    }
+    else
+    {
+        engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+    }
     if (line.BattlePreview)
         BattlePreview.Add(engine);
 

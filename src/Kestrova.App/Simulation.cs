@@ -11,10 +11,11 @@ internal static class Simulation
     /// <summary>An hour of match time at 50 steps a second.</summary>
     private const int MaxSteps = 50 * 60 * 60;
 
-    public static int Run(ulong seed)
+    public static int Run(ulong seed, int? difficulty, string? general)
     {
         var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
         KestrovaGame.Install(host.Engine);
+        Console.WriteLine("opponent: " + OpponentChoice.Apply(host.Engine, difficulty, general));
         var watch = Stopwatch.StartNew();
         var outcome = MatchSimulation.Run(host, MaxSteps);
         var seconds = watch.Elapsed.TotalSeconds;

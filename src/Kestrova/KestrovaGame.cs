@@ -12,6 +12,9 @@ public static class KestrovaGame
     /// <summary>The scene the program opens on (the match, until the front end exists).</summary>
     public const string FirstScene = MatchScene.Name;
 
+    /// <summary>The match scene, for whoever starts a match by name.</summary>
+    public const string MatchSceneName = MatchScene.Name;
+
     public static void Install(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);

@@ -3,13 +3,16 @@ using Kestrova.Platform.Hosting;
 
 namespace Kestrova.Match;
 
-/// <summary>A whole match played headless with the player's side driven by <see cref="PlayerBot"/>.</summary>
+/// <summary>
+/// A whole match played headless with the player's side driven by <see cref="PlayerBot"/>, against the
+/// opponent chosen beforehand (as the menu chooses one).
+/// </summary>
 public static class MatchSimulation
 {
     public static SimulationOutcome Run(HeadlessHost host, int maxSteps)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        host.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         host.Engine.CreateObject("Player Bot").AddBehaviour<PlayerBot>();
         host.Step();
         var steps = 1;

@@ -1,4 +1,5 @@
 using Kestrova.Content.Generals;
+using Kestrova.Tests.Harness;
 
 namespace Kestrova.Tests.Content;
 
@@ -28,7 +29,7 @@ public sealed class GeneralRosterTests
     }
 
     [Fact]
-    public void Every_general_has_a_description_and_six_lines_short_enough_for_the_message_panel()
+    public void Every_general_has_a_description_and_six_lines_that_fit_the_message_panel()
     {
         foreach (var general in GeneralRoster.Create())
         {
@@ -37,7 +38,22 @@ public sealed class GeneralRosterTests
             string[] lines = [general.saying, general.superQuote, general.superQuote2, general.superQuote3, general.losingQuote, general.winingQuote];
             Assert.Equal(6, lines.Distinct().Count());
             foreach (var line in lines)
-                Assert.InRange(line.Trim().Length, 1, 70);
+            {
+                // the panel holds two rows of about 40 characters, fewer in capitals
+                var rows = line.Split('\n');
+                Assert.InRange(rows.Length, 1, 2);
+                foreach (var row in rows)
+                    Assert.InRange(row.Trim().Length, 1, row.Any(char.IsLower) ? 38 : 28);
+            }
         }
+    }
+
+    [Fact]
+    public void Every_general_and_the_locked_card_have_a_portrait()
+    {
+        var resources = new MatchHarness().Engine.Resources;
+        foreach (var general in GeneralRoster.Create())
+            Assert.True(resources.Picture(GeneralRoster.PortraitPath(general.name)) != null, general.name);
+        Assert.NotNull(resources.Picture(GeneralRoster.LockedPortraitPath));
     }
 }

@@ -1,0 +1,44 @@
+using Kestrova.App;
+using Kestrova.Match;
+
+namespace Kestrova.Tests.Match;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--simulate --difficulty harder", Game.D_HARDER, null)]
+    [InlineData("--simulate --difficulty impossible --seed 4", Game.D_IMPOSSIBLE, null)]
+    [InlineData("--simulate --general Robot", null, "Robot")]
+    [InlineData("--general Kravosh --simulate", null, "Kravosh")]
+    [InlineData("--simulate", null, null)]
+    [InlineData("--general Grevlo --size 1600x900", null, "Grevlo")]
+    [InlineData("--windowed --difficulty normal", Game.D_NORMAL, null)]
+    public void A_match_can_be_started_at_a_difficulty_or_against_a_general(string args, int? difficulty, string? general)
+    {
+        var line = CommandLine.Parse(args.Split(' '));
+        Assert.Null(line.Error);
+        Assert.Equal(difficulty, line.Difficulty);
+        Assert.Equal(general, line.General);
+        Assert.Equal(difficulty != null || general != null, line.ChoosesOpponent);
+    }
+
+    [Theory]
+    [InlineData("--simulate --general Zorbek", "--general wants one of Caveman, Grevlo, Tolvane, Ulmaro, Dresko, Mireth, Kravosh, Vendrik, Osmuth, Robot (got 'Zorbek').")]
+    [InlineData("--simulate --general robot", "--general wants one of")]
+    [InlineData("--simulate --general", "--general needs a value.")]
+    [InlineData("--simulate --difficulty hard", "--difficulty wants normal, harder or impossible (got 'hard').")]
+    [InlineData("--simulate --general Robot --difficulty normal", "--difficulty and --general cannot both be given")]
+    [InlineData("--simulate --screenshot shot.png", "--screenshot has no effect with --simulate")]
+    [InlineData("--simulate --frames 10", "--frames has no effect with --simulate")]
+    [InlineData("--size 800x600 --simulate", "--size has no effect with --simulate")]
+    [InlineData("--simulate --windowed", "--windowed has no effect with --simulate")]
+    [InlineData("--simulate --data-dir /tmp/k", "--data-dir has no effect with --simulate")]
+    [InlineData("--simulate --battle-preview", "--battle-preview has no effect with --simulate")]
+    [InlineData("--general Robot --difficulty harder", "--difficulty and --general cannot both be given")]
+    public void Flags_that_would_be_ignored_or_name_nothing_are_refused(string args, string error)
+    {
+        var line = CommandLine.Parse(args.Split(' '));
+        Assert.NotNull(line.Error);
+        Assert.StartsWith(error, line.Error, StringComparison.Ordinal);
+    }
+}
