@@ -67,6 +67,7 @@ public sealed partial class CanvasHud : Behaviour
         defeatMenu.Object.SetActive(false);
         victoryMenu.Object.SetActive(false);
         tipText.Object.SetActive(false);
+        generalMessage.SetActive(false);
     }
 
     public void refreshMenu() => switchToMenu(currentMenu);

@@ -84,7 +84,7 @@ public sealed class GeneralAiTests
         Assert.Equal(4000, game.exp);
         Assert.Equal(1, game.baseFriendly.age);
         Assert.Equal(1100f, game.baseFriendly.maxHealth);
-        Assert.Same(game.specialsSprites[1], game.canvasHud.specialButtonImage.Sprite);
+        Assert.Same(game.specialsSprites[1], match.Hud.specialButtonImage.Sprite);
         Assert.Equal(2000f, game.baseEnemy.maxHealth);
         Assert.DoesNotContain(match.Engine.Audio.Plays, p => p.Clip == game.upgradeAgeSound!.Name);
 

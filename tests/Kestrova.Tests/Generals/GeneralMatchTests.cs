@@ -51,7 +51,7 @@ public sealed class GeneralMatchTests
         Assert.Equal(typeof(EnemyAi), game.enemyAi!.GetType());
         Assert.Same(GameState.enemyAi, game.enemyAi);
         Assert.False(game.enemyProfile.Object.ActiveSelf);
-        Assert.False(game.canvasHud.generalMessage.ActiveSelf);
+        Assert.False(match.Hud.generalMessage.ActiveSelf);
         Assert.DoesNotContain(match.Engine.Roots, o => o.GetBehaviourInChildren<Drop>() != null);
     }
 }
