@@ -67,6 +67,23 @@ public sealed class CatalogueContentTests
         Assert.Equal(Catalogue.Rows.Count, Catalogue.Rows.Select(r => r.Path).Distinct().Count());
     }
 
+    public static TheoryData<string> RegisteredTemplates()
+    {
+        var resources = new MatchHarness().Engine.Resources;
+        return [.. resources.TemplatePaths.Order(StringComparer.Ordinal)];
+    }
+
+    [Theory]
+    [MemberData(nameof(RegisteredTemplates))]
+    public void Every_template_boots_in_a_match_and_runs_a_second_without_a_warning(string path)
+    {
+        var match = MatchHarness.Quiet();
+        var template = match.Engine.Resources.Load<Template>(path)!;
+        match.Engine.Instantiate(template, new System.Numerics.Vector3(0f, Game.GROUND_LEVEL + 1f, 0f));
+        match.RunSeconds(1f);
+        Assert.Empty(match.Log.Lines.Where(l => l.Level != Platform.Services.LogLevel.Info).Select(l => l.Text));
+    }
+
     public static TheoryData<int> UnitTypes() => [.. Enumerable.Range(0, UnitTable.Count)];
 
     [Theory]
