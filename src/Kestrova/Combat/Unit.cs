@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Kestrova.Content.Tuning;
 using Kestrova.Effects;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
@@ -72,7 +73,7 @@ public class Unit : Behaviour
     protected void StartCombatant()
     {
         maxHealth = health;
-        mreward = (int)MathF.Round(cost * 1.3f, MidpointRounding.ToEven);
+        mreward = (int)MathF.Round(cost * CombatRules.Standard.KillRewardShare, MidpointRounding.ToEven);
         if (team == T_BAD)
         {
             direction = -1;
@@ -82,7 +83,8 @@ public class Unit : Behaviour
         AttachAura();
         if (team == T_BAD)
         {
-            var factor = Game.difficulty == Game.D_HARDER ? 1.3f : Game.difficulty == Game.D_IMPOSSIBLE ? 2f : 1f;
+            var rules = CombatRules.Standard;
+            var factor = Game.difficulty == Game.D_HARDER ? rules.HarderFactor : Game.difficulty == Game.D_IMPOSSIBLE ? rules.ImpossibleFactor : 1f;
             health *= factor;
             maxHealth *= factor;
             weaponDamage *= factor;
@@ -201,7 +203,7 @@ public class Unit : Behaviour
     {
         if (!isSpecialHealing)
             return;
-        health += 1f;
+        health += CombatRules.Standard.HealPerStep;
         if (health > maxHealth)
             health = maxHealth;
     }
@@ -241,7 +243,7 @@ public class Unit : Behaviour
         var box = enemy.Box;
         var centre = Box.Center.X;
         var reach = MathF.Min(MathF.Abs(box.Max.X - centre), MathF.Abs(box.Min.X - centre));
-        if (reach < range * Game.P2U || (enemy is Base && reach < range * 2f * Game.P2U))
+        if (reach < range * Game.P2U || (enemy is Base && reach < range * CombatRules.Standard.BaseReachFactor * Game.P2U))
         {
             enemy.damage(amount);
             updateEnemyDeathAchievements(enemy);
@@ -273,7 +275,7 @@ public class Unit : Behaviour
     {
         if (!(health > 0f))
             return false;
-        health -= amount + (2f * Random.Value());
+        health -= amount + (CombatRules.Standard.HitExtra * Random.Value());
         var camera = MainCameraPosition;
         if (hitClip != null)
             Audio.PlayOneShot(hitClip, camera, Game.EFFECT_VOLUME);
@@ -313,22 +315,23 @@ public class Unit : Behaviour
     protected void PayReward(float textLift, bool showZero)
     {
         var match = game;
+        var rules = CombatRules.Standard;
         if (team == T_BAD)
         {
             if (showZero || mreward >= 1)
             {
                 ShowRewardText(textLift);
                 match.coins += mreward;
-                match.exp += 2 * mreward;
+                match.exp += rules.KillExpPerCoin * mreward;
             }
         }
         else
         {
             match.e_coins += mreward;
-            match.exp += mreward / 2;
+            match.exp += mreward / rules.LossExpDivisor;
         }
-        if (match.exp > 999999)
-            match.exp = 999999;
+        if (match.exp > rules.MaxExperience)
+            match.exp = rules.MaxExperience;
     }
 
     private void ShowRewardText(float lift)
