@@ -24,5 +24,6 @@ public static class ContentCatalog
         TurretTemplates.Register(resources);
         DropTemplates.Register(resources);
         CurtainTemplate.Register(resources);
+        FireworksTemplates.Register(resources);
     }
 }

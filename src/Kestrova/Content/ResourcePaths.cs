@@ -13,6 +13,11 @@ public static class ResourcePaths
     public const string DramaticRevealSound = "Sounds/dramaticReveal";
     public const string AchievementSound = "Sounds/achievement";
     public const string FireworksLauncher = "Fireworks Launcher";
+    public const string FireworkRocket = "Fireworks/Rocket";
+    public const string FireworkSpark = "Fireworks/Spark";
+    public const string FireworkEmber = "Fireworks/Ember";
+    public const string FireworkLaunchSound = "Sounds/fireworkLaunch";
+    public const string FireworkCrackleSound = "Sounds/fireworkCrackle";
     public const string LoadingCurtain = "Loading";
 
     public static readonly IReadOnlyList<NamedResource> Rows =
@@ -23,7 +28,12 @@ public static class ResourcePaths
         new(VictorySound, ResourceKind.Clip),
         new(DramaticRevealSound, ResourceKind.Clip),
         new(AchievementSound, ResourceKind.Clip),
-        new(FireworksLauncher, ResourceKind.Template, Pending: "the victory's fireworks"),
+        new(FireworksLauncher, ResourceKind.Template),
+        new(FireworkRocket, ResourceKind.Template),
+        new(FireworkSpark, ResourceKind.Template),
+        new(FireworkEmber, ResourceKind.Template),
+        new(FireworkLaunchSound, ResourceKind.Clip),
+        new(FireworkCrackleSound, ResourceKind.Clip),
         new(LoadingCurtain, ResourceKind.Template),
     ];
 }

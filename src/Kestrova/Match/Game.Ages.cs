@@ -88,8 +88,7 @@ public sealed partial class Game
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
-        // until the front end exists, leaving a won match starts the next one
-        StartRoutine(LoadingScreen.LoadLevel(Engine, Engine.Scenes.Has(MainMenu.SceneName) ? MainMenu.SceneName : "Game"));
+        StartRoutine(LoadingScreen.LoadLevel(Engine, MainMenu.SceneName));
     }
 
     public void ShowWelcomeMessage()

@@ -68,6 +68,9 @@ public static class GameState
             return;
         Services.Log.Info("INIT");
         generalsCompleted = [];
+        // sign-in and the reports need the service ready first; a match started on its own leaves it be
+        if (Services.Scenes.ActiveScene != "Game")
+            Services.GameServices.Activate();
         unitsBuilt = [];
         turretsBuilt = [];
         achievements = [];
@@ -102,7 +105,10 @@ public static class GameState
         SoundSettingChanged?.Invoke();
     }
 
-    /// <summary>Unlocks an achievement once; announced in the match, since no game service is signed in.</summary>
+    /// <summary>
+    /// Unlocks an achievement once: reported to the game service while the player is signed in, otherwise
+    /// announced in the match (and never reported later).
+    /// </summary>
     public static void unlockAchievement(int id)
     {
         if (achievements == null || !achievements.TryGetValue(id, out var achievement))
@@ -110,8 +116,16 @@ public static class GameState
         if (achievement.progress != 0f)
             return;
         achievement.progress = 1f;
-        Services.Log.Info("SHOW ACHIEVEMENT: " + achievement.name);
-        AchievementToAnnounce?.Invoke(achievement.name);
+        var gameServices = Services.GameServices;
+        if (gameServices.IsSignedIn)
+        {
+            gameServices.ReportProgress(achievement.playId, 100.0, unlockResult);
+        }
+        else
+        {
+            Services.Log.Info("SHOW ACHIEVEMENT: " + achievement.name);
+            AchievementToAnnounce?.Invoke(achievement.name);
+        }
         save();
     }
 

@@ -10,8 +10,10 @@ public abstract class DroppedCharge : Bullet
     protected void Launch(int charge)
     {
         damage = charge;
-        var a = (-80f - (20f * Random.Value())) * (MathF.PI / 180f);
-        xs = 4f * Game.P2U * MathF.Cos(a);
+        // nose down, a little off the vertical; the drift follows the same angle
+        var degrees = -80f - (20f * Random.Value());
+        Object.LocalRotation = degrees;
+        xs = 4f * Game.P2U * MathF.Cos(degrees * (MathF.PI / 180f));
         ys = Game.P2U;
         rot = (10f * Random.Value()) - 5f;
     }

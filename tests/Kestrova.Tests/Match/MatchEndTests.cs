@@ -43,7 +43,9 @@ public sealed class MatchEndTests
     [Fact]
     public void The_victory_screen_takes_the_first_tap_after_a_second_and_a_half_and_no_other()
     {
-        var match = MatchHarness.Quiet();
+        var match = new MatchHarness().WithStandInMenu();
+        GameState.enemyAi = new IdleOpponent();
+        match.Start();
         var game = match.Game;
         game.baseEnemy.health = 0f;
         match.Frame();
@@ -57,6 +59,32 @@ public sealed class MatchEndTests
         match.Host.Click(new Vector2(640f, 360f));
         match.RunSeconds(2.1f);
         Assert.Equal(2, match.Engine.Scenes.LoadCount);
+        Assert.Equal(Frontend.MainMenu.SceneName, match.Engine.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void A_victory_sets_off_rockets_that_burst_into_sparks_with_a_crackle()
+    {
+        var match = MatchHarness.Quiet();
+        var game = match.Game;
+        game.baseEnemy.health = 0f;
+        match.Frame();
+        Assert.NotNull(game.fireworks);
+        Assert.Equal(game.MainCamera!.Object.Position.X, game.fireworks.Position.X);
+        var rockets = new HashSet<Platform.Scene.SceneObject>();
+        var sparks = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            match.Step();
+            rockets.UnionWith(match.Engine.Roots.Where(o => o.Name == "Fireworks/Rocket"));
+            sparks = Math.Max(sparks, match.Engine.Roots.Count(o => o.Name == "Fireworks/Spark"));
+        }
+        Assert.True(rockets.Count >= 10, $"{rockets.Count} rockets");
+        Assert.True(sparks >= 30, $"at most {sparks} sparks at once");
+        Assert.Contains(match.Engine.Audio.Plays, p => p.Clip == "Sounds/fireworkCrackle");
+        // the show ends by itself
+        match.RunSeconds(5f);
+        Assert.DoesNotContain(match.Engine.Roots, o => o.Name.StartsWith("Fireworks", StringComparison.Ordinal));
     }
 
     [Fact]

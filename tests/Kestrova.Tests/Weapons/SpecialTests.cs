@@ -96,6 +96,24 @@ public sealed class SpecialTests
     }
 
     [Fact]
+    public void A_bomb_leaves_the_bomber_nose_down_not_lying_flat()
+    {
+        var match = MatchWithFixtureTurrets();
+        var home = match.Game.baseFriendly;
+        home.age = Game.AGE_WW2;
+        home.special();
+        Platform.Scene.SceneObject? bomb = null;
+        for (var i = 0; i < 20 && bomb == null; i++)
+        {
+            match.Step();
+            bomb = match.Engine.Roots.FirstOrDefault(o => o.Name == "Specials/Bomb");
+        }
+        // released in this step: started, not yet spun
+        Assert.NotNull(bomb);
+        Assert.InRange(bomb.Rotation, -100f, -80f);
+    }
+
+    [Fact]
     public void A_beam_circle_with_no_enemy_under_it_is_gone_after_one_step()
     {
         var match = MatchWithFixtureTurrets();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kestrova.Frontend;
 using Kestrova.Hud;
 using Kestrova.Match;
 using Kestrova.Platform.Scene;
@@ -25,9 +24,7 @@ internal static class HudMenusBuilder
         ui.Text(panel.Object, "Paused", "Paused", 46f, UiBuilder.Light, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(380f, 60f));
         ui.LabelledButton(panel.Object, "Resume", "Resume", Centre, new Vector2(0f, 100f), hud.resumeButton);
         ui.LabelledButton(panel.Object, "Restart", "Restart", Centre, new Vector2(0f, 10f), hud.restartButton);
-        // quitting leads to the main menu, so the button is offered once the game has one
-        if (root.Engine.Scenes.Has(MainMenu.SceneName))
-            ui.LabelledButton(panel.Object, "Quit", "Quit", Centre, new Vector2(0f, -80f), hud.quitButton);
+        ui.LabelledButton(panel.Object, "Quit", "Quit", Centre, new Vector2(0f, -80f), hud.quitButton);
         HudBuilder.BuildSoundButtons(ui, game, panel.Object);
         hud.pauseMenu = menu.Object;
     }

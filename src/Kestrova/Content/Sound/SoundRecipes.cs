@@ -22,6 +22,8 @@ public static class SoundRecipes
         Effect("Sounds/beam", FutureSounds.Beam),
         Effect("Sounds/victory", FanfareSounds.Victory),
         Effect("Sounds/dramaticReveal", FanfareSounds.DramaticReveal),
+        Effect("Sounds/fireworkLaunch", FireworkSounds.Launch),
+        Effect("Sounds/fireworkCrackle", FireworkSounds.Crackle),
         Effect("Sounds/achievement", InterfaceSounds.Achievement),
         Effect("Sounds/coin", InterfaceSounds.Coin),
         Effect("Sounds/exp", InterfaceSounds.Experience),
