@@ -21,6 +21,7 @@ internal sealed class CommandLine
           --difficulty LEVEL     start straight into a match at normal, harder or impossible
           --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
           --battle-preview       open the match with units of every age already fighting on both sides
+          --sign-in-fails        make every sign-in to the game-services account fail (to see that path)
           --help                 show this text
         """;
 
@@ -51,12 +52,14 @@ internal sealed class CommandLine
     /// <summary>Whether the match's opponent is named here rather than chosen on the menu.</summary>
     public bool ChoosesOpponent => Difficulty != null || General != null;
 
+    public bool SignInFails { get; private set; }
+
     public bool Help { get; private set; }
 
     public string? Error { get; private set; }
 
     // a headless match opens no window and keeps nothing
-    private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview"];
+    private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview", "--sign-in-fails"];
 
     private readonly List<string> given = [];
 
@@ -81,6 +84,7 @@ internal sealed class CommandLine
                 case "--battle-preview": line.BattlePreview = true; break;
                 case "--difficulty": line.ParseDifficulty(Value()); break;
                 case "--general": line.ParseGeneral(Value()); break;
+                case "--sign-in-fails": line.SignInFails = true; break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }

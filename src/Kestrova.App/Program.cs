@@ -52,6 +52,7 @@ try
 {
     var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
     var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
+    engine.GameServices = new LocalGameServices(engine.MainThread, log, Path.Combine(directories.Data, LocalServicesAccount.FileName), line.SignInFails);
     KestrovaGame.Install(engine);
     if (line.ChoosesOpponent)
     {

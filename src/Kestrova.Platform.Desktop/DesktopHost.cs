@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private readonly InputPoller input = new();
     private readonly FrameRenderer renderer;
     private readonly AudioOutput audio;
+    private readonly ScreenSaverGuard screenSaver;
     private volatile bool stopAsked;
 
     public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options)
@@ -38,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         SyncScreen();
         renderer = new FrameRenderer(engine);
         audio = AudioOutput.Start(log);
+        screenSaver = new ScreenSaverGuard(log);
     }
 
     public FrameTimes Times { get; } = new();
@@ -90,8 +92,10 @@ public sealed class DesktopHost : IDisposable
         SyncScreen();
         var seconds = options.IsScripted ? ScriptedFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
         var frame = input.Poll(window.Height, engine.Clock.RealTime + seconds);
+        (engine.GameServices as LocalGameServices)?.BeforeFrame(frame, engine.Clock.RealTime + seconds);
         engine.RunFrame(seconds, frame);
         audio.Feed(engine.Audio);
+        screenSaver.Follow(engine.Screen);
 
         // a minimised window still runs the game but has nothing to draw on
         drawn = !window.IsMinimised || options.IsScripted;
@@ -141,5 +145,6 @@ public sealed class DesktopHost : IDisposable
     {
         audio.Dispose();
         renderer.Dispose();
+        screenSaver.Dispose();
     }
 }

@@ -7,7 +7,7 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// Draws one frame of an engine: clears to the camera's sky colour, then the world through the main
-/// camera, then the canvases, all premultiplied-alpha blended through one quad batch. Keeps the atlas
+/// camera, then the canvases, then the game-services account's own screens, all premultiplied-alpha blended through one quad batch. Keeps the atlas
 /// and the fonts at the window's density.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
@@ -20,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly QuadBatch batch = new();
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
+    private readonly ServicesOverlayRenderer services;
     private bool budgetWarned;
 
     public FrameRenderer(Engine engine)
@@ -33,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
         var shapes = new ShapePainter(batch, atlas);
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
+        services = new ServicesOverlayRenderer(texts, shapes);
     }
 
     public int QuadCount => batch.QuadCount;
@@ -55,6 +57,9 @@ internal sealed class FrameRenderer : IDisposable
         if (camera != null)
             world.Draw(engine, camera);
         ui.Draw(engine);
+        // the account's own screens come last, over the game's interface and its curtain
+        if (engine.GameServices is LocalGameServices account)
+            services.Draw(account, screen.Width, screen.Height, engine.Clock.RealTime);
         batch.EndFrame();
         Raylib.EndBlendMode();
 

@@ -31,4 +31,13 @@ public sealed class SceneLoadingTests
         Assert.True(curtain.IsGone);
         Assert.Null(LoadingScreen.instance);
     }
+
+    [Fact]
+    public void The_match_asks_the_screen_never_to_sleep()
+    {
+        var match = new MatchHarness();
+        Assert.Equal(Platform.Scene.Screen.SystemSetting, match.Engine.Screen.SleepTimeout);
+        match.Start();
+        Assert.Equal(Platform.Scene.Screen.NeverSleep, match.Engine.Screen.SleepTimeout);
+    }
 }

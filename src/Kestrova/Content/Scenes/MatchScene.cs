@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Frontend;
 using Kestrova.Match;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
@@ -19,6 +20,7 @@ internal static class MatchScene
         var camera = cameraObject.AddBehaviour<Camera>();
         camera.HalfHeight = 5f;
         camera.ClearColor = BattlefieldBuilder.SkyTop;
+        cameraObject.AddBehaviour<NoSleepManager>();
 
         // the controller comes first so the camera has moved before the backgrounds follow it each frame
         var controllerObject = engine.CreateObject("Game");
