@@ -14,7 +14,7 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
     private const int MaxRows = 2 * RowsPerColumn;
     private const float SlideSeconds = 0.25f;
 
-    private static readonly VertexColor Panel = VertexColor.From(Color.FromHex("#14181f").WithAlpha(0.96f));
+    private static readonly VertexColor Panel = VertexColor.From(Color.FromHex("#14181f"));
     private static readonly VertexColor Row = VertexColor.From(Color.FromHex("#1e242d"));
     private static readonly VertexColor Teal = VertexColor.From(Color.FromHex("#2ec4b0"));
     private static readonly VertexColor TealDark = VertexColor.From(Color.FromHex("#0f5a51"));
@@ -49,7 +49,7 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
         var x0 = (width - w) * 0.5f;
         var y0 = (-h - (8f * scale)) + (ease * (h + (24f * scale)));
         shapes.RoundedRectangle(x0, y0, x0 + w, y0 + h, 14f * scale, Panel);
-        shapes.RoundedRectangle(x0, y0, x0 + (10f * scale), y0 + h, 5f * scale, Teal);
+        shapes.RoundedRectangle(x0 + (8f * scale), y0 + (14f * scale), x0 + (14f * scale), y0 + h - (14f * scale), 3f * scale, Teal);
         Medal(x0 + (48f * scale), y0 + (h * 0.5f), 22f * scale);
         var textX = x0 + (84f * scale);
         texts.Draw(toastTitleOwner, toast.Title, true, 21f * scale, TextAlign.Left, textX, y0 + (27f * scale), Teal, VertexColor.Transparent, 0f);
@@ -65,8 +65,8 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
         var x0 = (width - w) * 0.5f;
         var y0 = (height - h) * 0.5f;
         shapes.RoundedRectangle(x0, y0, x0 + w, y0 + h, 18f * scale, Panel);
-        shapes.RoundedRectangle(x0, y0, x0 + w, y0 + (6f * scale), 3f * scale, Teal);
         var pad = 36f * scale;
+        shapes.RoundedRectangle(x0 + pad, y0 + (78f * scale), x0 + w - pad, y0 + (81f * scale), 1.5f * scale, Teal);
         texts.Draw(headerOwner, "Achievements", true, 34f * scale, TextAlign.Left, x0 + pad, y0 + (48f * scale), Light, VertexColor.Transparent, 0f);
         texts.Draw(countOwner, countText, false, 20f * scale, TextAlign.Right, x0 + w - pad, y0 + (50f * scale), Muted, VertexColor.Transparent, 0f);
         texts.Draw(footerOwner, "Esc or click to close", false, 17f * scale, TextAlign.Center, x0 + (w * 0.5f), y0 + h - (26f * scale), Muted, VertexColor.Transparent, 0f);
@@ -79,7 +79,7 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
         }
         var columnWidth = (w - (3f * pad)) * 0.5f;
         var rowHeight = 36f * scale;
-        var top = y0 + (86f * scale);
+        var top = y0 + (98f * scale);
         for (var i = 0; i < shownCount; i++)
         {
             var left = x0 + pad + (i / RowsPerColumn * (columnWidth + pad));

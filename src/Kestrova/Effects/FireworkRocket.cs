@@ -15,7 +15,7 @@ public sealed class FireworkRocket : Behaviour
     public Color colour = Color.White;
     public Template? spark, ember;
     public AudioClip? launchClip, burstClip;
-    public int sparks = 30;
+    public int sparks = 36;
     public float gravity = 0.0022f;
 
     /// <summary>The climb ends (and the rocket bursts) once it rises slower than this.</summary>
@@ -27,7 +27,7 @@ public sealed class FireworkRocket : Behaviour
 
     protected override void OnStart()
     {
-        velocity = new Vector2(0.02f * (Random.Value() - 0.5f), 0.16f + (0.03f * Random.Value()));
+        velocity = new Vector2(0.02f * (Random.Value() - 0.5f), 0.15f + (0.03f * Random.Value()));
         Audio.PlayOneShot(launchClip, Object.Position, 0.5f);
     }
 
@@ -49,8 +49,9 @@ public sealed class FireworkRocket : Behaviour
         var turn = Random.Value() * MathF.Tau;
         for (var i = 0; i < sparks; i++)
         {
-            var angle = turn + (MathF.Tau * i / sparks);
-            var speed = 0.05f + (0.035f * Random.Value());
+            // most sparks near the full speed make a round shell, a few slower ones fill it
+            var angle = turn + (MathF.Tau * i / sparks) + (0.15f * Random.Value());
+            var speed = 0.085f * MathF.Sqrt(0.25f + (0.75f * Random.Value()));
             Shed(spark, at, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed, colour);
         }
         // a white-hot heart that fades before the sparks do
@@ -58,20 +59,12 @@ public sealed class FireworkRocket : Behaviour
         {
             flash.Object.LocalScale = new Vector3(4f);
             flash.fade = 0.12f;
+            flash.trail = null;
         }
         Audio.PlayOneShot(burstClip, at, 0.8f);
         Object.Destroy();
     }
 
-    private FireworkSpark? Shed(Template? template, Vector3 at, Vector2 drift, Color tint)
-    {
-        if (template == null)
-            return null;
-        var shed = Engine.Instantiate(template, at).GetBehaviour<FireworkSpark>();
-        if (shed == null)
-            return null;
-        shed.velocity = drift;
-        shed.colour = tint;
-        return shed;
-    }
+    private FireworkSpark? Shed(Template? template, Vector3 at, Vector2 drift, Color tint) =>
+        FireworkSpark.Release(Engine, template, at, drift, tint);
 }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 
 namespace Kestrova.Effects;
 
 /// <summary>
-/// A glowing spark of a firework (or an ember of its trail): drifts, slows, sags and fades out in its own
-/// colour. Motion is world units per fixed step; <see cref="fade"/> is opacity lost per step.
+/// A glowing spark of a firework (or an ember of a trail): drifts, slows, sags and fades out in its own
+/// colour, shedding embers of that colour behind it when it has a trail. Motion is world units per fixed
+/// step; <see cref="fade"/> is opacity lost per step.
 /// </summary>
 public sealed class FireworkSpark : Behaviour
 {
@@ -15,9 +17,23 @@ public sealed class FireworkSpark : Behaviour
     public float fade = 0.015f;
     public float drag = 0.965f;
     public float gravity = 0.0012f;
+    public Template? trail;
+    public int trailEvery = 3;
 
     private SpriteRenderer? picture;
     private float alpha = 1f;
+    private int steps;
+
+    /// <summary>Creates a spark from a template at a place, moving and coloured as given.</summary>
+    public static FireworkSpark? Release(Engine engine, Template? template, Vector3 at, Vector2 velocity, Color colour)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (template == null || engine.Instantiate(template, at).GetBehaviour<FireworkSpark>() is not { } spark)
+            return null;
+        spark.velocity = velocity;
+        spark.colour = colour;
+        return spark;
+    }
 
     protected override void OnStart()
     {
@@ -41,5 +57,7 @@ public sealed class FireworkSpark : Behaviour
         }
         if (picture != null)
             picture.Color = colour.WithAlpha(alpha);
+        if (trail != null && ++steps % trailEvery == 0)
+            Release(Engine, trail, Object.Position, Vector2.Zero, colour.WithAlpha(alpha * 0.8f));
     }
 }

@@ -16,7 +16,7 @@ public static class FireworksTemplates
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate(ResourcePaths.FireworksLauncher, Launcher);
         resources.AddTemplate(ResourcePaths.FireworkRocket, Rocket);
-        resources.AddTemplate(ResourcePaths.FireworkSpark, root => Glow(root, 0.6f));
+        resources.AddTemplate(ResourcePaths.FireworkSpark, Spark);
         resources.AddTemplate(ResourcePaths.FireworkEmber, Ember);
     }
 
@@ -49,10 +49,16 @@ public static class FireworksTemplates
         return root.AddBehaviour<FireworkSpark>();
     }
 
-    // the trail's embers hang where they were shed and die out fast
+    private static void Spark(SceneObject root)
+    {
+        var spark = Glow(root, 1f);
+        spark.trail = root.Engine.Resources.Load<Template>(ResourcePaths.FireworkEmber);
+    }
+
+    // the trails' embers hang where they were shed and die out fast
     private static void Ember(SceneObject root)
     {
-        var ember = Glow(root, 0.45f);
+        var ember = Glow(root, 0.55f);
         ember.fade = 0.06f;
         ember.gravity = 0.0004f;
     }
