@@ -20,7 +20,6 @@ internal static class MatchScene
         var camera = cameraObject.AddBehaviour<Camera>();
         camera.HalfHeight = 5f;
         camera.ClearColor = BattlefieldBuilder.SkyTop;
-        cameraObject.AddBehaviour<NoSleepManager>();
 
         // the controller comes first so the camera has moved before the backgrounds follow it each frame
         var controllerObject = engine.CreateObject("Game");
@@ -47,6 +46,8 @@ internal static class MatchScene
         BuildEnemyPortraits(engine, game);
         BuildUnitHealthBar(engine, game);
         var hud = HudBuilder.Build(engine, game);
+        // apart from the camera, which may give way to one kept from an earlier scene
+        engine.CreateObject("No Sleep").AddBehaviour<NoSleepManager>();
         for (var type = 0; type < UnitTable.Count; type++)
             hud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
     }
