@@ -68,6 +68,9 @@ public static class GameState
             return;
         Services.Log.Info("INIT");
         generalsCompleted = [];
+        // sign-in and the reports need the service ready first; a match started on its own leaves it be
+        if (Services.Scenes.ActiveScene != "Game")
+            Services.GameServices.Activate();
         unitsBuilt = [];
         turretsBuilt = [];
         achievements = [];

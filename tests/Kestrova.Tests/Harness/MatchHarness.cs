@@ -21,6 +21,7 @@ public sealed class MatchHarness
         ResetProcessState();
         Host = new HeadlessHost(new SpriteLibrary(ArtRoot), seed, preferences);
         KestrovaGame.Install(Host.Engine);
+        GameState.enemyAi = new Ai.EnemyAi();
     }
 
     public static string ArtRoot => Path.Combine(AppContext.BaseDirectory, "Content", "Art");
@@ -50,7 +51,7 @@ public sealed class MatchHarness
     /// <summary>Loads the match scene and runs its first frame, so every start has run.</summary>
     public MatchHarness Start()
     {
-        Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         Host.Frame();
         return this;
     }
