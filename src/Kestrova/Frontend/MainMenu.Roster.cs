@@ -9,7 +9,7 @@ namespace Kestrova.Frontend;
 public sealed partial class MainMenu
 {
     /// <summary>Characters per line of a general's description on the generals screen.</summary>
-    public const int DescriptionLineLength = 42;
+    public const int DescriptionLineLength = 52;
 
     public GeneralData[] generals = [];
     public UiButton? selectedGeneral;

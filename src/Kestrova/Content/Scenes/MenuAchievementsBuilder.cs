@@ -47,6 +47,6 @@ internal static class MenuAchievementsBuilder
         scroller.margin = Margin;
         widgets.RoundText(screen, "Scroll Left", "<", left, new Vector2(12f, 10f), () => scroller.Page(-1), 64f);
         widgets.RoundText(screen, "Scroll Right", ">", new Vector2(1f, 0.5f), new Vector2(-12f, 10f), () => scroller.Page(1), 64f);
-        widgets.Line(screen, "Hint", "Drag the strip or use the arrow keys to see them all", 18f, MenuWidgets.Dim, new Vector2(0f, -200f), 800f);
+        widgets.Line(screen, "Hint", "Drag the strip or hold the arrow keys to see them all", 17f, MenuWidgets.Dim, new Vector2(0f, -120f), 800f);
     }
 }

@@ -13,7 +13,7 @@ internal static class MenuRosterBuilder
     private const float CardScale = 0.9f;
     private const int PerRow = 5;
     private static readonly Vector2 CardSize = new Vector2(150f, 190f) * CardScale;
-    private static readonly Vector2 Pitch = new(152f, 182f);
+    private static readonly Vector2 Pitch = new(152f, 178f);
     private static readonly Vector2 Centre = MenuWidgets.Centre;
     private static readonly Vector2 Top = MenuWidgets.Top;
 
@@ -22,14 +22,14 @@ internal static class MenuRosterBuilder
         var ui = widgets.Ui;
         var screen = root.Engine.CreateObject("Generals Screen", root);
         menu.generalsSelect = screen;
-        widgets.Heading(screen, "Choose your opponent", -44f);
+        widgets.Heading(screen, "Choose your opponent", -12f);
 
         var locked = ui.Art("Frontend/Portraits/locked");
         for (var i = 0; i < roster.Length; i++)
         {
             var column = i % PerRow;
             var row = i / PerRow;
-            var at = new Vector2((column - ((PerRow - 1) * 0.5f)) * Pitch.X, -170f - (row * Pitch.Y));
+            var at = new Vector2((column - ((PerRow - 1) * 0.5f)) * Pitch.X, -164f - (row * Pitch.Y));
             Card(ui, menu, screen, roster[i], at, locked);
         }
         menu.generals = roster;
@@ -67,9 +67,9 @@ internal static class MenuRosterBuilder
         var ui = widgets.Ui;
         var topLeft = new Vector2(0f, 1f);
         var right = new Vector2(1f, 0.5f);
-        var panel = ui.Fill(screen, "General Details", UiBuilder.Panel, Top, new Vector2(0f, -448f), new Vector2(830f, 132f), 20f).Object;
+        var panel = ui.Fill(screen, "General Details", UiBuilder.Panel, Top, new Vector2(0f, -436f), new Vector2(830f, 150f), 20f).Object;
         menu.generalName = ui.Text(panel, "General Name", "", 30f, UiBuilder.Gold, topLeft, new Vector2(24f, -12f), new Vector2(400f, 40f), Platform.Drawing.TextAlign.Left);
-        menu.generalDescription = ui.Text(panel, "General Description", "", 19f, UiBuilder.Light, topLeft, new Vector2(24f, -54f), new Vector2(400f, 70f), Platform.Drawing.TextAlign.Left, bold: false);
+        menu.generalDescription = ui.Text(panel, "General Description", "", 19f, UiBuilder.Light, topLeft, new Vector2(24f, -54f), new Vector2(430f, 84f), Platform.Drawing.TextAlign.Left, bold: false);
         var play = widgets.Wide(panel, "Fight General", "Fight!", "Frontend/Icons/play", right, new Vector2(-24f, 0f), menu.LoadEngineWithGeneral, 270f);
         menu.playGeneralsButton = play.Object;
         menu.mustDefeatText = ui.Text(panel, "Must Defeat", "", 15f, UiBuilder.Light, right, new Vector2(-16f, 0f), new Vector2(380f, 60f), Platform.Drawing.TextAlign.Center);

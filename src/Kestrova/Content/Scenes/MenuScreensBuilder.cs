@@ -54,7 +54,7 @@ internal static class MenuScreensBuilder
         var card = widgets.Panel(screen, name, Centre, at, 440f);
         ui.Image(card.Object, name + " Icon", icon, Top, new Vector2(0f, -26f), new Vector2(72f, 72f));
         ui.Text(card.Object, name + " Title", title, 34f, UiBuilder.Gold, Top, new Vector2(0f, -106f), new Vector2(400f, 44f));
-        widgets.Line(card.Object, name + " Text", text, 21f, UiBuilder.Light, new Vector2(0f, -14f), 400f);
+        widgets.Line(card.Object, name + " Text", text, 21f, UiBuilder.Light, new Vector2(0f, -32f), 400f);
         widgets.Face(card.Object, name + " Button", label, null, new Vector2(0.5f, 0f), new Vector2(0f, 28f), 260f);
         ui.Button(card, onClick);
     }
@@ -66,7 +66,7 @@ internal static class MenuScreensBuilder
         var panel = widgets.Panel(screen, "Difficulty Panel", Centre, new Vector2(0f, 24f), 560f);
         menu.normalButton = Difficulty(widgets, panel.Object, "Normal", "A fair fight: learn the ages and the turrets.", 112f, menu.NormalGame);
         menu.harderButton = Difficulty(widgets, panel.Object, "Harder", "The enemy's soldiers are a third stronger.", 0f, menu.HardGame);
-        menu.impossibleButton = Difficulty(widgets, panel.Object, "Impossible", "Every enemy soldier counts twice. Good luck.", -112f, menu.ImpossibleGame);
+        menu.impossibleButton = Difficulty(widgets, panel.Object, "Impossible", "Enemy soldiers are twice as strong. Good luck.", -112f, menu.ImpossibleGame);
         return screen;
     }
 

@@ -57,7 +57,7 @@ internal sealed class MenuWidgets(UiBuilder ui)
 
     /// <summary>A screen's heading, centred near the top.</summary>
     public UiText Heading(SceneObject parent, string text, float y = -48f) =>
-        ui.Text(parent, "Heading", text, 46f, UiBuilder.Light, Top, new Vector2(0f, y), new Vector2(900f, 60f));
+        ui.Text(parent, "Heading", text, 44f, UiBuilder.Light, Top, new Vector2(0f, y), new Vector2(900f, 60f));
 
     /// <summary>A menu panel; its art is 640×440, so the height follows the width.</summary>
     public UiImage Panel(SceneObject parent, string name, Vector2 anchor, Vector2 position, float width) =>
