@@ -56,7 +56,7 @@ internal static class MenuRosterBuilder
         button.OnClick = () => menu.StartGeneral(button);
 
         ui.Text(slot.Object, "Name", LineWrap.Wrap(general.screenName, 16), 14f, UiBuilder.Light, Centre, new Vector2(0f, -64f), new Vector2(CardSize.X - 6f, 36f));
-        card.lockImage = ui.Image(slot.Object, "Lock", "Frontend/lock", Centre, new Vector2(0f, lift), new Vector2(52f, 52f));
+        card.lockImage = ui.Image(slot.Object, "Lock", "Frontend/lock", Centre, new Vector2(38f, lift - 36f), new Vector2(44f, 44f));
         card.checkImage = ui.Image(slot.Object, "Check", "Frontend/check", new Vector2(1f, 1f), new Vector2(6f, 6f), new Vector2(44f, 44f));
         general.button = button;
         general.card = card;

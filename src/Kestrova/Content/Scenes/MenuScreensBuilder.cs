@@ -9,7 +9,7 @@ internal static class MenuScreensBuilder
 {
     private static readonly Vector2 Centre = MenuWidgets.Centre;
     private static readonly Vector2 Top = MenuWidgets.Top;
-    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 BottomRight = new(1f, 0f);
 
     public static void Build(MenuWidgets widgets, MainMenu menu, SceneObject root)
     {
@@ -29,9 +29,9 @@ internal static class MenuScreensBuilder
         widgets.Wide(screen, "Achievements", "Achievements", "Frontend/Icons/achievements", Top, new Vector2(0f, -368f), menu.switchToAchievements);
         widgets.Wide(screen, "Credits", "Credits", "Frontend/Icons/credits", Top, new Vector2(0f, -460f), menu.switchToCredits);
 
-        widgets.Round(screen, "More Games", "Frontend/Icons/more_games", "More games", TopRight, new Vector2(-204f, -18f), menu.moreGames);
-        widgets.Round(screen, "Privacy", "Frontend/Icons/privacy", "Privacy", TopRight, new Vector2(-112f, -18f), menu.OpenPrivacyPolicy);
-        var signIn = widgets.Round(screen, "Sign In", "Frontend/Icons/sign_in", "Sign in", TopRight, new Vector2(-20f, -18f), menu.activateSocialPlatform);
+        widgets.Round(screen, "More Games", "Frontend/Icons/more_games", "More games", BottomRight, new Vector2(-204f, 34f), menu.moreGames);
+        widgets.Round(screen, "Privacy", "Frontend/Icons/privacy", "Privacy", BottomRight, new Vector2(-112f, 34f), menu.OpenPrivacyPolicy);
+        var signIn = widgets.Round(screen, "Sign In", "Frontend/Icons/sign_in", "Sign in", BottomRight, new Vector2(-20f, 34f), menu.activateSocialPlatform);
         menu.googlePlayButton = signIn.Object;
         return screen;
     }
