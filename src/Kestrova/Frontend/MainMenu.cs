@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrova.Match;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Input;
@@ -149,7 +148,7 @@ public sealed partial class MainMenu : Behaviour
         generalsAudio.Volume += ((onGenerals ? 1f : 0f) - generalsAudio.Volume) * 0.03f;
     }
 
-    private void click() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCamera?.Object.Position ?? Vector3.Zero);
+    private void click() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
 
     public void switchToMainMenu()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Content.Generals;
 using Kestrova.Frontend;
 using Kestrova.Platform.Scene;
 
@@ -24,7 +25,7 @@ internal static class MenuRosterBuilder
         menu.generalsSelect = screen;
         widgets.Heading(screen, "Choose your opponent", -12f);
 
-        var locked = ui.Art("Frontend/Portraits/locked");
+        var locked = ui.Art(GeneralRoster.LockedPortraitPath);
         for (var i = 0; i < roster.Length; i++)
         {
             var column = i % PerRow;
@@ -43,7 +44,7 @@ internal static class MenuRosterBuilder
         var slot = ui.Group(screen, "Card " + general.name, Top, at, CardSize);
         slot.Pivot = Centre;
         var card = slot.Object.AddBehaviour<GeneralCard>();
-        card.profile = ui.Art("Frontend/Portraits/" + general.name);
+        card.profile = ui.Art(GeneralRoster.PortraitPath(general.name));
         card.profileLocked = locked;
         ui.Image(slot.Object, "Frame", "Frontend/card", Centre, Vector2.Zero, CardSize);
 
