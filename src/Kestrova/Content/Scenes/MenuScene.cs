@@ -22,8 +22,8 @@ internal static class MenuScene
 
         var menuObject = engine.CreateObject("Main Menu");
         var menu = menuObject.AddBehaviour<MainMenu>();
-        menu.forestAudio = Music(engine.CreateObject("Forest Music", menuObject), "Music/forest", 1f);
-        menu.generalsAudio = Music(engine.CreateObject("Generals Music", menuObject), "Music/generals", 0f);
+        menu.forestAudio = Music(engine.CreateObject("Forest Music", menuObject), ResourcePaths.ForestMusic, 1f);
+        menu.generalsAudio = Music(engine.CreateObject("Generals Music", menuObject), ResourcePaths.GeneralsMusic, 0f);
 
         var widgets = new MenuWidgets(new UiBuilder(engine));
         var root = engine.CreateObject("Menu Canvas");

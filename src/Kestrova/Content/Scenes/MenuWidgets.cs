@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Content.Scenery;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Ui;
@@ -18,7 +19,13 @@ internal sealed class MenuWidgets(UiBuilder ui)
     public UiButton Wide(SceneObject parent, string name, string label, string? icon, Vector2 anchor, Vector2 position, Action onClick, float width = 360f)
     {
         var face = Face(parent, name, label, icon, anchor, position, width);
-        return ui.Button(face, onClick);
+        var button = ui.Button(face, onClick);
+        var look = face.Object.AddBehaviour<PressedFace>();
+        look.button = button;
+        look.face = face;
+        look.normal = face.Sprite;
+        look.pressed = ui.Art("Frontend/button_pressed");
+        return button;
     }
 
     /// <summary>The look of a wide button without a control of its own (inside a bigger pressable panel).</summary>
