@@ -62,6 +62,10 @@ public sealed class MainMenuTests
         menu.returnToMainMenuButton();
         match.Step(200);
         Assert.True(menu.forestAudio.Volume > 0.99f);
+
+        menu.generalsAudio.Time = 3f;
+        menu.switchToGeneralsSelect();
+        Assert.Equal(0f, menu.generalsAudio.Time);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ internal static class MenuScreensBuilder
         widgets.Heading(screen, "Choose your battle");
         GameTypeCard(widgets, screen, "Classic", "Classic battle", "Pick a difficulty and crush\nthe enemy's army, age by age.",
             "Frontend/Icons/play", "Battle", new Vector2(-236f, 0f), menu.switchToDifficutlySelect);
-        GameTypeCard(widgets, screen, "Generals", "Generals", "Ten enemy generals, each with\nhis own tricks. Beat them in turn.",
+        GameTypeCard(widgets, screen, "Generals", "Generals", "Ten enemy generals, each with\ntricks of their own. Beat them in turn.",
             "Frontend/Icons/generals", "Generals", new Vector2(236f, 0f), menu.switchToGeneralsSelect);
         return screen;
     }
