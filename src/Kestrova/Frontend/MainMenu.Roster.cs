@@ -83,17 +83,17 @@ public sealed partial class MainMenu
         }
     }
 
-    public static bool isBeaten(GeneralData general) => GameState.generalsCompleted!.ContainsKey(general.name);
+    private static bool IsBeaten(GeneralData general) => GameState.generalsCompleted!.ContainsKey(general.name);
 
-    public static bool isUnlocked(GeneralData general) =>
+    private static bool IsUnlocked(GeneralData general) =>
         general.requires.Length == 0 || GameState.generalsCompleted!.ContainsKey(general.requires);
 
     private void RefreshRoster()
     {
         foreach (var general in generals)
         {
-            var unlocked = isUnlocked(general);
-            var beaten = isBeaten(general);
+            var unlocked = IsUnlocked(general);
+            var beaten = IsBeaten(general);
             var button = general.button!;
             var card = general.card!;
             if (button == selectedGeneral)
