@@ -49,6 +49,8 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
             {
                 Expect(game, MenuLoaded, 1);
                 var window = FindWindow(display.Name, game);
+                // the sign-in at the menu's start completes on a later frame: by then the menu is running
+                Expect(game, "Authenticated at start: True", 1);
                 Settle();
 
                 Click(display.Name, window, Play);
@@ -86,7 +88,7 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
     private static void Expect(GameProcess game, string line, int times) =>
         Assert.True(game.WaitForLine(line, times, StepLimit), $"The game did not log \"{line}\" {times} time(s):\n{game.Log}");
 
-    private static void Settle() => Thread.Sleep(1500);
+    private static void Settle() => Thread.Sleep(500);
 
     // the curtain closes, holds for two seconds and opens again before the new scene's controls are reachable
     private static void WaitForCurtain() => Thread.Sleep(2500);
