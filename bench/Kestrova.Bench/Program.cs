@@ -16,7 +16,7 @@ Console.WriteLine($"sound: {SoundRecipes.ClipPaths.Count} clips rendered in {wat
 var marchHost = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed: 3);
 KestrovaGame.Install(marchHost.Engine);
 Kestrova.Progress.GameState.enemyAi = new QuietOpponent();
-marchHost.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+marchHost.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
 marchHost.Step();
 for (var type = 0; type < 16; type++)
     Game.instance!.spawnUnit(type, Unit.T_GOOD);
@@ -25,11 +25,11 @@ var marchAllocated = GC.GetAllocatedBytesForCurrentThread();
 marchHost.Step(200);
 marchAllocated = GC.GetAllocatedBytesForCurrentThread() - marchAllocated;
 Console.WriteLine($"march: 16 units walking, {marchAllocated / 200} bytes allocated per step");
-Kestrova.Progress.GameState.enemyAi = null;
+Kestrova.Progress.GameState.enemyAi = new Kestrova.Ai.EnemyAi();
 
 var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed: 3);
 KestrovaGame.Install(host.Engine);
-host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+host.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
 host.Step();
 var game = Game.instance!;
 for (var wave = 0; wave < 3; wave++)

@@ -55,15 +55,11 @@ try
     engine.GameServices = new LocalGameServices(engine.MainThread, log, Path.Combine(directories.Data, LocalServicesAccount.FileName), line.SignInFails);
     KestrovaGame.Install(engine);
     if (line.ChoosesOpponent)
-    {
-        // straight into that match, past the menu
         log.Info("Opponent: " + OpponentChoice.Apply(engine, line.Difficulty, line.General));
-        engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
-    }
-    else
-    {
-        engine.Scenes.LoadNow(KestrovaGame.FirstScene);
-    }
+    else if (line.BattlePreview)
+        Kestrova.Progress.GameState.enemyAi = new Kestrova.Ai.EnemyAi();
+    // a chosen opponent or the preview goes straight into a match, past the menu
+    engine.Scenes.LoadNow(line.ChoosesOpponent || line.BattlePreview ? KestrovaGame.MatchSceneName : KestrovaGame.FirstScene);
     if (line.BattlePreview)
         BattlePreview.Add(engine);
 

@@ -1,4 +1,3 @@
-using Kestrova.Ai;
 using Kestrova.Content;
 using Kestrova.Content.Scenes;
 using Kestrova.Platform.Scene;
@@ -9,8 +8,8 @@ namespace Kestrova;
 /// <summary>Puts the game into an engine: drawing layers, every template and clip by path, and the scenes.</summary>
 public static class KestrovaGame
 {
-    /// <summary>The scene the program opens on (the match, until the front end exists).</summary>
-    public const string FirstScene = MatchScene.Name;
+    /// <summary>The scene the program opens on.</summary>
+    public const string FirstScene = MenuScene.Name;
 
     /// <summary>The match scene, for whoever starts a match by name.</summary>
     public const string MatchSceneName = MatchScene.Name;
@@ -21,8 +20,7 @@ public static class KestrovaGame
         engine.Layers.Define(DrawingLayers.BackToFront);
         GameState.engine = engine;
         ContentCatalog.Register(engine.Resources);
+        engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
-        // with no menu to choose one yet, every match is against the standard opponent
-        GameState.enemyAi ??= new EnemyAi();
     }
 }

@@ -44,6 +44,7 @@ public sealed class SceneManager(Engine engine)
         ActiveScene = name;
         LoadCount++;
         build(engine);
+        engine.Log.Info($"Scene '{name}' loaded");
     }
 
     internal void SwitchIfReady()

@@ -8,6 +8,8 @@ public static class ResourcePaths
 {
     public const string BattleMusic = "Music/battle";
     public const string SoundtrackMusic = "Music/glorious2";
+    public const string ForestMusic = "Music/forest";
+    public const string GeneralsMusic = "Music/generals";
     public const string UpgradeAgeSound = "Sounds/upgradeAge";
     public const string VictorySound = "Sounds/victory";
     public const string DramaticRevealSound = "Sounds/dramaticReveal";
@@ -24,6 +26,8 @@ public static class ResourcePaths
     [
         new(BattleMusic, ResourceKind.Clip),
         new(SoundtrackMusic, ResourceKind.Clip),
+        new(ForestMusic, ResourceKind.Clip),
+        new(GeneralsMusic, ResourceKind.Clip),
         new(UpgradeAgeSound, ResourceKind.Clip),
         new(VictorySound, ResourceKind.Clip),
         new(DramaticRevealSound, ResourceKind.Clip),

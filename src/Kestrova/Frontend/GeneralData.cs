@@ -1,3 +1,5 @@
+using Kestrova.Platform.Ui;
+
 namespace Kestrova.Frontend;
 
 /// <summary>One general's roster entry: key, display name, spoken lines and the achievement for beating them.</summary>
@@ -7,6 +9,11 @@ public sealed class GeneralData
     public string name = "";
     public string screenName = "";
     public string description = "";
+
+    /// <summary>The card's control on the generals screen; pressing it selects the general, and it identifies the entry.</summary>
+    public UiButton? button;
+
+    public GeneralCard? card;
     /// <summary>Key of the general to beat first; empty when available from the start.</summary>
     public string requires = "";
     public string saying = "";

@@ -1,5 +1,5 @@
-using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
+using Kestrova.Platform.Ui;
 
 namespace Kestrova.Progress;
 
@@ -12,5 +12,6 @@ public sealed class Achievement(int id, string name, string playId)
     public string playId = playId;
     public string appleId = "";
     public float progress;
-    public Sprite? menuImage;
+    /// <summary>The picture of this achievement's tile on the menu's achievements screen, once the menu has made it.</summary>
+    public UiImage? menuImage;
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Frontend;
 using Kestrova.Hud;
 using Kestrova.Match;
 using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Services;
+using Kestrova.Platform.Ui;
 using Kestrova.Progress;
 
 namespace Kestrova.Tests.Harness;
@@ -21,6 +23,7 @@ public sealed class MatchHarness
         ResetProcessState();
         Host = new HeadlessHost(new SpriteLibrary(ArtRoot), seed, preferences);
         KestrovaGame.Install(Host.Engine);
+        GameState.enemyAi = new Ai.EnemyAi();
     }
 
     public static string ArtRoot => Path.Combine(AppContext.BaseDirectory, "Content", "Art");
@@ -50,9 +53,26 @@ public sealed class MatchHarness
     /// <summary>Loads the match scene and runs its first frame, so every start has run.</summary>
     public MatchHarness Start()
     {
-        Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         Host.Frame();
         return this;
+    }
+
+    /// <summary>Loads the menu scene and runs its first frame (the menu's start and first update).</summary>
+    public MainMenu StartMenu()
+    {
+        Engine.Scenes.LoadNow(MainMenu.SceneName);
+        Host.Frame();
+        return MainMenu.instance ?? throw new InvalidOperationException("The menu did not start.");
+    }
+
+    public HeadlessGameServices GameServices => (HeadlessGameServices)Engine.GameServices;
+
+    /// <summary>A mouse click on the middle of an interface element on the next frame.</summary>
+    public void ClickUi(UiElement element)
+    {
+        var rect = element.ScreenRect;
+        Host.Click(new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f)));
     }
 
     /// <summary>A started match against an opponent that never acts, so the field holds only what the test puts there.</summary>

@@ -23,7 +23,7 @@ public sealed class MatchLoopTests
     public void Generals_mode_drops_gold_on_the_first_running_step_and_experience_300_steps_later()
     {
         var match = GeneralsMatchWithDrops();
-        match.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        match.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         match.Host.Frame(0f);
         match.Step(1);
         Assert.Equal(1, Count(match, "Gold"));

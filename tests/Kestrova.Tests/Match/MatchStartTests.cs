@@ -49,4 +49,18 @@ public sealed class MatchStartTests
         Assert.Equal(before + 1000, match.Game.frame);
         Assert.False(match.Log.HasWarnings(), string.Join("\n", match.Log.Lines.Where(l => l.Level != Platform.Services.LogLevel.Info)));
     }
+
+    [Fact]
+    public void The_main_menu_boots_and_runs_its_parade_for_a_minute_without_a_warning()
+    {
+        var match = new MatchHarness();
+        var menu = match.StartMenu();
+        menu.switchToGeneralsSelect();
+        match.RunSeconds(30f);
+        menu.switchToAchievements();
+        match.RunSeconds(30f);
+        Assert.NotEmpty(menu.units);
+        Assert.Equal(new System.Numerics.Vector3(0f, 0f, -10f), match.Engine.MainCamera!.Object.Position);
+        Assert.False(match.Log.HasWarnings(), string.Join("\n", match.Log.Lines.Where(l => l.Level != Platform.Services.LogLevel.Info)));
+    }
 }

@@ -15,11 +15,7 @@ internal static class MatchScene
 
     public static void Build(Engine engine)
     {
-        var cameraObject = engine.CreateObject("Main Camera");
-        cameraObject.LocalPosition = new Vector3(-4f, 0f, -10f);
-        var camera = cameraObject.AddBehaviour<Camera>();
-        camera.HalfHeight = 5f;
-        camera.ClearColor = BattlefieldBuilder.SkyTop;
+        SceneCamera.Place(engine, new Vector3(-4f, 0f, -10f), BattlefieldBuilder.SkyTop);
 
         // the controller comes first so the camera has moved before the backgrounds follow it each frame
         var controllerObject = engine.CreateObject("Game");
