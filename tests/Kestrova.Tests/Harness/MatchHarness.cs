@@ -104,7 +104,7 @@ public sealed class MatchHarness
     /// <summary>A bare "MainMenu" scene to leave the match for, where a test does not need the real menu.</summary>
     public MatchHarness WithStandInMenu()
     {
-        Engine.Scenes.Register(Frontend.MainMenu.SceneName, engine => engine.CreateObject("Stand-in Menu"));
+        Engine.Scenes.Register(Kestrova.Frontend.MainMenu.SceneName, engine => engine.CreateObject("Stand-in Menu"));
         return this;
     }
 

@@ -59,7 +59,7 @@ public sealed class MatchEndTests
         match.Host.Click(new Vector2(640f, 360f));
         match.RunSeconds(2.1f);
         Assert.Equal(2, match.Engine.Scenes.LoadCount);
-        Assert.Equal(Frontend.MainMenu.SceneName, match.Engine.Scenes.ActiveScene);
+        Assert.Equal(Kestrova.Frontend.MainMenu.SceneName, match.Engine.Scenes.ActiveScene);
     }
 
     [Fact]
