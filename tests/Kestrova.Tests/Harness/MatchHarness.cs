@@ -101,12 +101,6 @@ public sealed class MatchHarness
 
     public void AddTemplate(string path, Action<SceneObject> build) => Engine.Resources.AddTemplate(path, build);
 
-    /// <summary>A bare "MainMenu" scene to leave the match for, where a test does not need the real menu.</summary>
-    public MatchHarness WithStandInMenu()
-    {
-        Engine.Scenes.Register(Kestrova.Frontend.MainMenu.SceneName, engine => engine.CreateObject("Stand-in Menu"));
-        return this;
-    }
 
     public Unit Spawn(int type, int team) => Game.spawnUnit(type, team);
 

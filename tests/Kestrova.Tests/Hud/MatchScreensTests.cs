@@ -9,20 +9,11 @@ namespace Kestrova.Tests.Hud;
 
 public sealed class MatchScreensTests
 {
-    private static MatchHarness QuietWithMenu()
-    {
-        var match = new MatchHarness().WithStandInMenu();
-        GameState.enemyAi = new IdleOpponent();
-        return match.Start();
-    }
-
     private static void PressButton(MatchHarness match, string name)
     {
         var buttons = new List<Platform.Ui.UiButton>();
         match.Hud.pauseMenu.GetBehavioursInChildren(buttons);
-        var button = buttons.Single(b => b.Object.Name == name);
-        var rect = button.Element!.ScreenRect;
-        match.Host.Click(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
+        match.ClickUi(buttons.Single(b => b.Object.Name == name).Element!);
         match.Frame();
     }
 
@@ -45,7 +36,7 @@ public sealed class MatchScreensTests
     [InlineData(5.6f, "MainMenu")]
     public void An_end_screen_tap_near_one_target_loads_its_scene(float tapX, string scene)
     {
-        var match = QuietWithMenu();
+        var match = MatchHarness.Quiet();
         var first = match.Game;
         PlaceEndScreen(match, new Vector3(0f, 0f, 0f), new Vector3(5f, 0f, 0f));
         match.Engine.Clock.TimeScale = 0f;
@@ -62,7 +53,7 @@ public sealed class MatchScreensTests
     [Fact]
     public void An_end_screen_tap_exactly_one_unit_from_a_target_does_nothing()
     {
-        var match = QuietWithMenu();
+        var match = MatchHarness.Quiet();
         // the depth of a target counts and a tap has none, so these are exactly 1 away
         PlaceEndScreen(match, new Vector3(0f, 0f, 1f), new Vector3(3f, 0f, -1f));
         match.ClickWorld(new Vector2(0f, 0f));
@@ -76,7 +67,7 @@ public sealed class MatchScreensTests
     [Fact]
     public void An_end_screen_tap_near_both_targets_starts_both_loads_and_the_curtain_takes_the_later()
     {
-        var match = QuietWithMenu();
+        var match = MatchHarness.Quiet();
         PlaceEndScreen(match, new Vector3(0f, 0f, 0f), new Vector3(0.8f, 0f, 0f));
         match.ClickWorld(new Vector2(0.4f, 0f));
         match.Frame();
@@ -89,7 +80,7 @@ public sealed class MatchScreensTests
     [Fact]
     public void Quit_in_the_pause_menu_saves_and_goes_to_the_menu_behind_the_curtain()
     {
-        var match = QuietWithMenu();
+        var match = MatchHarness.Quiet();
         var hud = match.Hud;
         hud.settings();
         Assert.True(hud.pauseMenu.ActiveSelf);
@@ -110,7 +101,7 @@ public sealed class MatchScreensTests
     [InlineData("Caveman", true)]
     public void Leaving_a_victory_goes_to_the_menu_and_a_generals_win_reopens_the_generals_list(string general, bool generalsList)
     {
-        var match = QuietWithMenu();
+        var match = MatchHarness.Quiet();
         Game.currentGeneral = general;
         Game.generalData = general == "" ? null : new GeneralData { name = general, screenName = "Brom", achievmentId = GameState.A_G_BROM };
         var game = match.Game;

@@ -43,9 +43,7 @@ public sealed class MatchEndTests
     [Fact]
     public void The_victory_screen_takes_the_first_tap_after_a_second_and_a_half_and_no_other()
     {
-        var match = new MatchHarness().WithStandInMenu();
-        GameState.enemyAi = new IdleOpponent();
-        match.Start();
+        var match = MatchHarness.Quiet();
         var game = match.Game;
         game.baseEnemy.health = 0f;
         match.Frame();
