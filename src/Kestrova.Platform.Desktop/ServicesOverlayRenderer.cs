@@ -44,7 +44,9 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
         var age = realTime - toast.ShownAt;
         var shown = Math.Clamp(MathF.Min(age, LocalGameServices.ToastSeconds - age) / SlideSeconds, 0f, 1f);
         var ease = 1f - ((1f - shown) * (1f - shown));
-        var w = 440f * scale;
+        // wide enough for its longer line, however long the notice
+        var textWidth = MathF.Max(texts.Width(toastTitleOwner, toast.Title, true, 21f * scale), texts.Width(toastTextOwner, toast.Text, false, 19f * scale));
+        var w = MathF.Min(MathF.Max(440f * scale, textWidth + (112f * scale)), width - (16f * scale));
         var h = 78f * scale;
         var x0 = (width - w) * 0.5f;
         var y0 = (-h - (8f * scale)) + (ease * (h + (24f * scale)));
@@ -60,8 +62,8 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
     {
         Refresh(account);
         shapes.Rectangle(0f, 0f, width, height, Dim);
-        var w = 960f * scale;
-        var h = 600f * scale;
+        var w = 1100f * scale;
+        var h = 620f * scale;
         var x0 = (width - w) * 0.5f;
         var y0 = (height - h) * 0.5f;
         shapes.RoundedRectangle(x0, y0, x0 + w, y0 + h, 18f * scale, Panel);
@@ -84,9 +86,11 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
         {
             var left = x0 + pad + (i / RowsPerColumn * (columnWidth + pad));
             var rowTop = top + (i % RowsPerColumn * (rowHeight + (4f * scale)));
-            shapes.RoundedRectangle(left, rowTop, left + columnWidth, rowTop + rowHeight, 8f * scale, Row);
+            // plain rows and a two-disc badge: two dozen of them must stay cheap to draw
+            shapes.Rectangle(left, rowTop, left + columnWidth, rowTop + rowHeight, Row);
             var middle = rowTop + (rowHeight * 0.5f);
-            Medal(left + (20f * scale), middle, 11f * scale);
+            Disc(left + (20f * scale), middle, 10f * scale, Teal);
+            Disc(left + (20f * scale), middle, 4.5f * scale, Light);
             texts.Draw(titleOwners[i], titles[i], false, 17f * scale, TextAlign.Left, left + (40f * scale), middle, Light, VertexColor.Transparent, 0f);
             texts.Draw(dateOwners[i], dates[i], false, 14f * scale, TextAlign.Right, left + columnWidth - (12f * scale), middle, Muted, VertexColor.Transparent, 0f);
         }
@@ -95,12 +99,13 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
     // the account's badge: a teal disc with a dark ring and a bright heart
     private void Medal(float centreX, float centreY, float radius)
     {
-        shapes.RoundedRectangle(centreX - radius, centreY - radius, centreX + radius, centreY + radius, radius, Teal);
-        var ring = radius * 0.72f;
-        shapes.RoundedRectangle(centreX - ring, centreY - ring, centreX + ring, centreY + ring, ring, TealDark);
-        var heart = radius * 0.42f;
-        shapes.RoundedRectangle(centreX - heart, centreY - heart, centreX + heart, centreY + heart, heart, Light);
+        Disc(centreX, centreY, radius, Teal);
+        Disc(centreX, centreY, radius * 0.72f, TealDark);
+        Disc(centreX, centreY, radius * 0.42f, Light);
     }
+
+    private void Disc(float centreX, float centreY, float radius, VertexColor colour) =>
+        shapes.RoundedRectangle(centreX - radius, centreY - radius, centreX + radius, centreY + radius, radius, colour);
 
     private void Refresh(LocalServicesAccount account)
     {
