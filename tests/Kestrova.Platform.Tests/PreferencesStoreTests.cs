@@ -41,6 +41,7 @@ public sealed class PreferencesStoreTests : IDisposable
     [InlineData("not json at all")]
     [InlineData("\0\0\0\0\0\0")]
     [InlineData("{\"saveGame\":5}")]
+    [InlineData("null")]
     public void ADamagedFileFallsBackToTheBackupAndIsKeptAside(string damage)
     {
         var store = Open();
@@ -97,5 +98,63 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Equal("kept here", store.GetString("saveGame"));
         Assert.False(PreferencesStore.InMemory(log).HasKey("saveGame"));
         Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void TheFileHoldsTheValuesWithoutNeedlessEscapes()
+    {
+        Open().SetString("saveGame", "{\"generals\":{\"Brøm\":1}}");
+
+        Assert.Equal("{\"saveGame\":\"{\\\"generals\\\":{\\\"Brøm\\\":1}}\"}", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void EachSaveLeavesThePreviousFileAsTheBackup()
+    {
+        var store = Open();
+        store.SetString("saveGame", "first");
+        store.SetString("saveGame", "second");
+
+        Assert.Contains("first", File.ReadAllText(MainFile + ".bak"), StringComparison.Ordinal);
+        Assert.Contains("second", File.ReadAllText(MainFile), StringComparison.Ordinal);
+        Assert.Equal([MainFile, MainFile + ".bak"], Directory.GetFiles(folder.Path).Order());
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsReportedOnceAndLeftAloneWhileTheBackupIsRead()
+    {
+        var store = Open();
+        store.SetString("saveGame", "kept");
+        store.SetString("saveGame", "kept");
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+        var backup = File.ReadAllText(MainFile + ".bak");
+
+        var reopened = Open();
+        reopened.SetString("saveGame", "newer");
+        reopened.SetString("saveGame", "newest");
+
+        Assert.Equal("newest", reopened.GetString("saveGame"));
+        Assert.Contains(MainFile, reopened.Problem, StringComparison.Ordinal);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(log.Lines, l => l.Text.Contains("restored", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(MainFile));
+        Assert.Equal(backup, File.ReadAllText(MainFile + ".bak"));
+        Assert.Equal("kept", Open().GetString("saveGame"));
+    }
+
+    [Fact]
+    public void SavingWorkingAgainClearsTheProblem()
+    {
+        Directory.CreateDirectory(MainFile);
+        var store = Open();
+        store.SetString("saveGame", "lost");
+        Assert.NotNull(store.Problem);
+
+        Directory.Delete(MainFile);
+        store.SetString("saveGame", "saved");
+
+        Assert.Null(store.Problem);
+        Assert.Equal("saved", Open().GetString("saveGame"));
     }
 }

@@ -1,6 +1,7 @@
 using Kestrova.Ai;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
 
 namespace Kestrova.Progress;
 
@@ -41,6 +42,9 @@ public static class GameState
     public const int A_G_ROBOT = 24;
 
     public const string SaveKey = "saveGame";
+
+    /// <summary>Longest record text written to the log whole; a longer one is logged by its length.</summary>
+    public const int LongestRecordLogged = 16 * 1024;
 
     public static Dictionary<int, bool>? unitsBuilt;
     public static Dictionary<int, bool>? turretsBuilt;
@@ -87,8 +91,9 @@ public static class GameState
         if (!has)
             return;
         var text = store.GetString(SaveKey);
-        Services.Log.Info(text);
-        SaveRecord.Read(text);
+        LogRecord(text);
+        if (!SaveRecord.Read(text))
+            RecoverUnreadableRecord(store);
         Services.Log.Info("DEBUG GENERALS");
     }
 
@@ -96,8 +101,30 @@ public static class GameState
     {
         var compact = SaveRecord.Write(indented: false);
         Services.Preferences.SetString(SaveKey, compact);
-        Services.Log.Info(SaveRecord.Write(indented: true));
+        LogRecord(compact.Length > LongestRecordLogged ? compact : SaveRecord.Write(indented: true));
     }
+
+    // The player's progress may be in there still: a copy is kept before the next save replaces it, and
+    // the backup is read in its place when it holds a readable record.
+    private static void RecoverUnreadableRecord(PreferencesStore store)
+    {
+        Services.Log.Warning("The saved progress cannot be read; a copy is kept and the backup is tried");
+        store.KeepDamagedCopy();
+        if (store.TryGetBackupString(SaveKey, out var backup))
+        {
+            if (SaveRecord.Read(backup))
+            {
+                Services.Log.Warning("The saved progress was read from the backup");
+                return;
+            }
+            store.KeepDamagedCopy(ofBackup: true);
+        }
+        Services.Log.Warning("No readable saved progress was found; starting afresh");
+    }
+
+    // a real record is under a kilobyte; one far longer is damage, and logging it whole would flood the log
+    private static void LogRecord(string text) =>
+        Services.Log.Info(text.Length <= LongestRecordLogged ? text : $"(a saved record of {text.Length} characters, too long to show)");
 
     public static void toggleSound(int value)
     {
