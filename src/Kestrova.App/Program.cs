@@ -28,7 +28,8 @@ if (!DisplayCheck.HasDisplay())
 }
 
 var directories = UserDirectories.Resolve(line.DataDirectory);
-using var log = new Log(toConsole: true, filePath: Path.Combine(directories.State, "kestrova.log"));
+var logPath = Path.Combine(directories.State, "kestrova.log");
+using var log = new Log(toConsole: true, filePath: logPath);
 var options = new DesktopOptions
 {
     Width = line.Width,
@@ -71,8 +72,10 @@ try
 }
 catch (Exception e)
 {
-    // the log file keeps what went wrong when the console is long gone
+    // a behaviour's fault never reaches here (the engine switches that behaviour off); this is the window,
+    // the renderer or the start-up itself. The log file keeps what went wrong when the console is long gone.
     log.Error($"Kestrova stopped on an error: {e}");
+    Console.Error.WriteLine($"Kestrova stopped on an error: {e.Message}. The details are in {logPath}");
     return 1;
 }
 

@@ -55,6 +55,9 @@ public abstract class Behaviour
 
     public bool IsStarted { get; internal set; }
 
+    /// <summary>True once one of its hooks threw: it is switched off for good, and the game goes on without it.</summary>
+    public bool IsFaulted { get; private set; }
+
     /// <summary>Whether the engine should call this behaviour now; kept up to date as activity changes.</summary>
     public bool IsRunning { get; private set; }
 
@@ -70,7 +73,7 @@ public abstract class Behaviour
         RefreshRunning();
     }
 
-    internal void RefreshRunning() => IsRunning = enabled && !IsGone && owner is { ActiveInHierarchy: true };
+    internal void RefreshRunning() => IsRunning = enabled && !IsGone && !IsFaulted && owner is { ActiveInHierarchy: true };
 
     internal void MarkGone()
     {
@@ -78,7 +81,41 @@ public abstract class Behaviour
             return;
         IsGone = true;
         RefreshRunning();
-        OnRemove();
+        RunHook(Hook.Remove);
+    }
+
+    /// <summary>
+    /// Calls one hook. An exception from it is logged once, with the object's name, and switches this
+    /// behaviour off: one faulty behaviour never stops the game.
+    /// </summary>
+    internal void RunHook(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Create: OnCreate(); break;
+                case Hook.Start: OnStart(); break;
+                case Hook.FixedStep: OnFixedStep(); break;
+                case Hook.Frame: OnFrame(); break;
+                case Hook.LateFrame: OnLateFrame(); break;
+                default: OnRemove(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Fault(hook.ToString(), e);
+        }
+    }
+
+    /// <summary>Switches this behaviour off after a fault in one of its calls (a hook, a delayed call, a routine).</summary>
+    internal void Fault(string where, Exception e)
+    {
+        if (IsFaulted)
+            return;
+        IsFaulted = true;
+        RefreshRunning();
+        Log.Error($"{GetType().Name} on \"{Object.Name}\" failed in {where} and is switched off: {e}");
     }
 
     /// <summary>Joins the engine system that owns this kind of behaviour (drawing, sound, UI, cameras, animation).</summary>

@@ -230,11 +230,11 @@ public sealed class Engine
             RunFixedStep();
         }
 
-        InvokeAll(frameBehaviours, Phase.Frame);
+        InvokeAll(frameBehaviours, Hook.Frame);
         MainThread.RunPosted();
         Scheduler.RunDue();
         Scheduler.ResumeRoutines();
-        InvokeAll(lateFrameBehaviours, Phase.LateFrame);
+        InvokeAll(lateFrameBehaviours, Hook.LateFrame);
         ApplyEndOfStepRemovals();
         Scenes.SwitchIfReady();
         Audio.Advance(Clock.UnscaledDeltaTime);
@@ -245,7 +245,7 @@ public sealed class Engine
     {
         InFixedStep = true;
         Clock.BeginFixedStep();
-        InvokeAll(fixedStepBehaviours, Phase.FixedStep);
+        InvokeAll(fixedStepBehaviours, Hook.FixedStep);
         AdvanceAnimations();
         RunPendingStarts();
         ApplyEndOfStepRemovals();
@@ -259,7 +259,20 @@ public sealed class Engine
         for (var i = 0; i < players.Count; i++)
         {
             if (players[i] is { IsRunning: true, IsStarted: true } player)
-                player.Advance(Clock.FixedDeltaTime);
+                AdvanceGuarded(player);
+        }
+    }
+
+    // an animation's timed calls run other behaviours' code
+    private void AdvanceGuarded(AnimationPlayer player)
+    {
+        try
+        {
+            player.Advance(Clock.FixedDeltaTime);
+        }
+        catch (Exception e)
+        {
+            player.Fault("an animation call", e);
         }
     }
 
@@ -278,29 +291,19 @@ public sealed class Engine
                 continue;
             pendingStarts.RemoveAt(i--);
             behaviour.IsStarted = true;
-            behaviour.OnStart();
+            behaviour.RunHook(Hook.Start);
         }
     }
 
     // behaviours added during a pass wait for the next one
-    private static void InvokeAll(List<Behaviour> list, Phase phase)
+    private static void InvokeAll(List<Behaviour> list, Hook phase)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
             if (behaviour.IsStarted && behaviour.IsRunning)
-                Call(behaviour, phase);
-        }
-    }
-
-    private static void Call(Behaviour behaviour, Phase phase)
-    {
-        switch (phase)
-        {
-            case Phase.FixedStep: behaviour.OnFixedStep(); break;
-            case Phase.Frame: behaviour.OnFrame(); break;
-            default: behaviour.OnLateFrame(); break;
+                behaviour.RunHook(phase);
         }
     }
 
@@ -323,7 +326,7 @@ public sealed class Engine
             for (var i = 0; i < pendingCreates.Count; i++)
             {
                 if (!pendingCreates[i].IsGone)
-                    pendingCreates[i].OnCreate();
+                    pendingCreates[i].RunHook(Hook.Create);
             }
         }
         finally
@@ -360,11 +363,4 @@ public sealed class Engine
     }
 
     internal static void RemoveGone<T>(List<T> list) where T : Behaviour => list.RemoveAll(static b => b.IsGone);
-
-    private enum Phase
-    {
-        FixedStep,
-        Frame,
-        LateFrame,
-    }
 }

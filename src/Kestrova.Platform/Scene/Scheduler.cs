@@ -29,7 +29,7 @@ internal sealed class Scheduler(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var call = calls[i];
-            if (call.Owner is { IsGone: true } || call.Target is { IsGone: true })
+            if (call.Owner is { IsGone: true } or { IsFaulted: true } || call.Target is { IsGone: true })
             {
                 calls[i] = call with { Done = true };
                 continue;
@@ -40,7 +40,7 @@ internal sealed class Scheduler(Engine engine)
             if (call.Target != null)
                 call.Target.Destroy();
             else if (call.Owner!.Object.ActiveInHierarchy)
-                call.Action!();
+                RunGuarded(call.Owner, call.Action!);
             else
                 calls[i] = call;
         }
@@ -53,14 +53,14 @@ internal sealed class Scheduler(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var routine = routines[i];
-            if (routine.Owner.IsGone)
+            if (routine.Owner.IsGone || routine.Owner.IsFaulted)
             {
                 routine.Finished = true;
                 continue;
             }
             if (!routine.Owner.Object.ActiveInHierarchy || !routine.IsReady(engine.Clock))
                 continue;
-            if (!routine.Body.MoveNext())
+            if (!ResumeGuarded(routine))
             {
                 routine.Finished = true;
                 continue;
@@ -69,6 +69,31 @@ internal sealed class Scheduler(Engine engine)
             routine.Waiting?.Begin(engine.Clock);
         }
         routines.RemoveAll(static r => r.Finished);
+    }
+
+    private static void RunGuarded(Behaviour owner, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            owner.Fault("a delayed call", e);
+        }
+    }
+
+    private static bool ResumeGuarded(Routine routine)
+    {
+        try
+        {
+            return routine.Body.MoveNext();
+        }
+        catch (Exception e)
+        {
+            routine.Owner.Fault("a routine", e);
+            return false;
+        }
     }
 
     private readonly record struct DelayedCall(Behaviour? Owner, SceneObject? Target, Action? Action, float Due)
