@@ -1,5 +1,6 @@
 using Kestrova.Platform.Services;
 using Kestrova.Platform.Tests.Fixtures;
+using Kestrova.Platform.Ui;
 using Kestrova.Progress;
 using Kestrova.Tests.Harness;
 
@@ -100,6 +101,16 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
+    public void No_notice_shows_while_saving_works()
+    {
+        var match = new MatchHarness(preferences: OpenStore(new Log())).Start();
+        GameState.save();
+        match.Frame();
+
+        Assert.False(match.Engine.Roots.Single(r => r.Name == "Command HUD").FindChild("Save Problem")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_huge_record_is_logged_by_its_length_not_whole()
     {
         var huge = "{\"extra\":\"" + new string('x', 100_000) + "\",\"generals\":{\"Caveman\":1}}";
@@ -116,5 +127,17 @@ public sealed class DamagedRecordTests : IDisposable
     {
         _ = new MatchHarness(preferences: OpenStore(new Log()));
         GameState.init();
+    }
+
+    [Fact]
+    public void A_folder_where_the_progress_goes_is_shown_on_the_match_screen_with_its_place()
+    {
+        Directory.CreateDirectory(folder.File(PreferencesStore.FileName));
+        var match = new MatchHarness(preferences: OpenStore(new Log())).Start();
+        var hud = match.Engine.Roots.Single(r => r.Name == "Command HUD");
+        var notice = hud.FindChild("Save Problem")!;
+
+        Assert.True(notice.ActiveSelf);
+        Assert.Contains(folder.File(PreferencesStore.FileName), notice.FindChild("Save Problem Text")!.GetBehaviour<UiText>()!.Text, StringComparison.Ordinal);
     }
 }

@@ -44,6 +44,7 @@ internal static class HudBuilder
         BuildGeneralPanel(ui, hud, root);
         BuildAchievementPopDown(ui, game, root);
         HudMenusBuilder.Build(ui, hud, game, root);
+        SaveProblemNoticeBuilder.Build(ui, root);
         return hud;
     }
 
