@@ -55,16 +55,26 @@ public sealed class DesktopWindow : IDisposable
         var height = options.Height ?? saved.Height;
         var fullscreen = options.Fullscreen ?? saved.Fullscreen;
 
+        var remembered = options.Width == null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, Title);
+        // a minimised window keeps the loop running, so the game paces itself and hears a close or a signal
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        // a remembered size may be far past this monitor, and the monitor is known only once a window is
+        // open: open it hidden at a modest size, and show it at the remembered size held to the monitor
+        if (remembered)
+            flags |= ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(flags);
+        if (remembered)
+            Raylib.InitWindow(Math.Min(width, DesktopOptions.DefaultWidth), Math.Min(height, DesktopOptions.DefaultHeight), Title);
+        else
+            Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened");
             return null;
         }
         var window = new DesktopWindow(log, width, height);
-        window.Configure(options, rememberedSize: options.Width == null);
+        window.Configure(options, remembered);
         if (fullscreen)
         {
             window.ToggleFullscreen();
@@ -81,7 +91,10 @@ public sealed class DesktopWindow : IDisposable
         // Escape belongs to the game (pause, back), not to closing the window
         Raylib.SetExitKey(KeyboardKey.Null);
         if (rememberedSize)
+        {
             FitRememberedSizeToMonitor();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
 
         var renderer = GraphicsProbe.RendererName();
         var software = GraphicsProbe.IsSoftware(renderer);
@@ -98,8 +111,13 @@ public sealed class DesktopWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         var monitorWidth = Raylib.GetMonitorWidth(monitor);
         var monitorHeight = Raylib.GetMonitorHeight(monitor);
-        if (monitorWidth <= 0 || monitorHeight <= 0 || (windowedWidth <= monitorWidth && windowedHeight <= monitorHeight))
+        // with no monitor to measure, the window stays at the modest size it opened at
+        if (monitorWidth <= 0 || monitorHeight <= 0)
+        {
+            windowedWidth = Math.Min(windowedWidth, DesktopOptions.DefaultWidth);
+            windowedHeight = Math.Min(windowedHeight, DesktopOptions.DefaultHeight);
             return;
+        }
         windowedWidth = Math.Max(WindowLimits.MinSide, Math.Min(windowedWidth, monitorWidth));
         windowedHeight = Math.Max(WindowLimits.MinSide, Math.Min(windowedHeight, monitorHeight));
         Raylib.SetWindowSize(windowedWidth, windowedHeight);

@@ -25,6 +25,7 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<AtlasPage> laterPages = [];
     private readonly Dictionary<string, SpriteSlots> byPath = new(StringComparer.Ordinal);
     private readonly Dictionary<Sprite, SpriteSlots> bySprite = [];
+    private readonly double artArea;
     private float wantedDensity;
     private float wantedSince;
 
@@ -33,7 +34,10 @@ internal sealed class SpriteAtlas : IDisposable
         this.arts = arts;
         this.log = log;
         foreach (var art in arts.All)
+        {
             byPath[art.Path] = new SpriteSlots(art);
+            artArea += (double)art.Width * art.Height;
+        }
     }
 
     /// <summary>Screen pixels per art pixel the world copies were made at; 0 before the first build.</summary>
@@ -42,6 +46,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Rasterises now if there is nothing yet, or once a changed density has settled.</summary>
     public void Follow(float density, float realTime)
     {
+        density = AtlasBudget.Clamp(density, artArea, PageSize);
         if (Density <= 0f)
         {
             Build(density);

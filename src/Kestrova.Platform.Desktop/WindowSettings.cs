@@ -12,7 +12,10 @@ public sealed record WindowSettings(int Width, int Height, bool Fullscreen)
 
     public static WindowSettings Default => new(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, false);
 
-    /// <summary>The remembered settings, or the defaults when the file is missing or unreadable.</summary>
+    /// <summary>
+    /// The remembered settings, each member on its own: one that is missing, of the wrong kind or out of
+    /// range takes its default, and the good ones are kept.
+    /// </summary>
     public static WindowSettings Load(string? path, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
@@ -20,16 +23,42 @@ public sealed record WindowSettings(int Width, int Height, bool Fullscreen)
             return Default;
         try
         {
-            var read = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), Json);
-            if (read != null && WindowLimits.Accepts(read.Width, read.Height))
-                return read;
-            log.Warning($"Window settings in {path} are out of range; using the defaults");
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("the file holds no object");
+            var read = Default;
+            var bad = new List<string>();
+            var root = document.RootElement;
+            if (Side(root, "width", bad) is { } width)
+                read = read with { Width = width };
+            if (Side(root, "height", bad) is { } height)
+                read = read with { Height = height };
+            if (root.TryGetProperty("fullscreen", out var fullscreen))
+            {
+                if (fullscreen.ValueKind is JsonValueKind.True or JsonValueKind.False)
+                    read = read with { Fullscreen = fullscreen.GetBoolean() };
+                else
+                    bad.Add("fullscreen");
+            }
+            if (bad.Count > 0)
+                log.Warning($"Window settings in {path}: {string.Join(", ", bad)} out of range or unreadable; using the default for it");
+            return read;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             log.Warning($"Window settings in {path} cannot be read: {e.Message}");
         }
         return Default;
+    }
+
+    private static int? Side(JsonElement root, string member, List<string> bad)
+    {
+        if (!root.TryGetProperty(member, out var value))
+            return null;
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var side) && side is >= WindowLimits.MinSide and <= WindowLimits.MaxSide)
+            return side;
+        bad.Add(member);
+        return null;
     }
 
     /// <summary>Writes the settings through a temp file so a crash never leaves half a file.</summary>

@@ -20,6 +20,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>True for a virtual display started here, whose screen is known to be 1280×720.</summary>
+    public bool IsStartedHere => server != null;
+
     /// <summary>The display to use, or null (with the reason) when there is none and none can be started.</summary>
     public static VirtualDisplay? Open(out string reason)
     {

@@ -5,8 +5,10 @@ namespace Kestrova.Tests.Desktop;
 
 /// <summary>
 /// Opens the real game window under a display (a virtual one started here when none is set), lets the
-/// game run two seconds on its opening screen, and checks the saved screenshot is a full-size, drawn picture. Without a display
-/// and without Xvfb there is nothing to open a window on, and the test says so and passes.
+/// game run two seconds on its opening screen, and checks the saved screenshot is a full-size, drawn picture.
+/// On a display started here (1280×720) it also leaves a remembered window far larger than the screen, which
+/// must open held to it. Without a display and without Xvfb there is nothing to open a window on, and the test
+/// says so and passes.
 /// </summary>
 [Collection("Desktop window")]
 public sealed class WindowSmokeTest(ITestOutputHelper output)
@@ -27,6 +29,8 @@ public sealed class WindowSmokeTest(ITestOutputHelper output)
         try
         {
             var screenshot = Path.Combine(folder.FullName, "match.png");
+            if (display.IsStartedHere)
+                File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{\"width\":16384,\"height\":16384,\"fullscreen\":false}");
             var (exitCode, log) = RunGame(display.Name, screenshot, folder.FullName);
             Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{log}");
             Assert.True(File.Exists(screenshot), $"No screenshot was saved:\n{log}");
