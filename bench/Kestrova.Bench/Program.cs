@@ -7,7 +7,11 @@ using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
 
 // Figures for the engine and content: how long every sound takes to synthesise, and how many fixed steps
-// a second a crowded battle runs headless (with what it allocates per step). Run in Release.
+// a second a crowded battle runs headless (with what it allocates per step). Run in Release. With an
+// argument, one of the long reliability runs instead (see ReliabilityRuns).
+if (args.Length > 0)
+    return ReliabilityRuns.Run(args[0], args.Length > 1 && int.TryParse(args[1], out var count) ? count : 0);
+
 var watch = Stopwatch.StartNew();
 foreach (var path in SoundRecipes.ClipPaths)
     SoundRecipes.Render(path);
@@ -49,6 +53,7 @@ host.Step(Steps);
 var seconds = watch.Elapsed.TotalSeconds;
 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 Console.WriteLine($"battle: {Steps} steps in {seconds:F2} s = {Steps / seconds:F0} steps/s, {Game.units.Count} combatants left, {allocated / Steps} bytes allocated per step");
+return 0;
 
 /// <summary>An opponent that fields nothing, so the march measures walking alone.</summary>
 internal sealed class QuietOpponent : Kestrova.Ai.EnemyAi
