@@ -42,14 +42,14 @@ public static class RecordFuzz
         var store = host.Engine.Preferences;
         Records.Sample(record =>
         {
-            Reset();
+            Reset(host.Engine);
             store.SetString(GameState.SaveKey, record);
             GameState.init();
             var loaded = Describe();
             GameState.save();
             var saved = store.GetString(GameState.SaveKey);
 
-            Reset();
+            Reset(host.Engine);
             GameState.init();
             var reloaded = Describe();
             GameState.save();
@@ -58,13 +58,15 @@ public static class RecordFuzz
             if (store.GetString(GameState.SaveKey) != saved)
                 throw new InvalidOperationException($"Saving again wrote other text: {saved} then {store.GetString(GameState.SaveKey)}");
         }, seed: seed, iter: iterations, threads: 1);
-        Reset();
+        Reset(host.Engine);
     }
 
-    private static void Reset()
+    // a fresh run's state, in the same engine
+    private static void Reset(Platform.Scene.Engine engine)
     {
         Game.resetProcessState();
         GameState.reset();
+        GameState.engine = engine;
     }
 
     // everything the record keeps, in its order
