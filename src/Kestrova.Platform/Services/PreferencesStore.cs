@@ -77,9 +77,12 @@ public sealed class PreferencesStore
         var path = ofBackup ? BackupPath : MainPath;
         if (!File.Exists(path))
             return;
-        var aside = AsideName(path);
         try
         {
+            // each start before the next save finds the same damage: one copy of it is enough
+            if (AlreadyKept(path))
+                return;
+            var aside = AsideName(path);
             File.Copy(path, aside);
             log.Warning($"Damaged preferences kept as {aside}");
         }
@@ -157,6 +160,17 @@ public sealed class PreferencesStore
         {
             log.Warning($"Damaged preferences could not be moved aside: {e.Message}");
         }
+    }
+
+    private static bool AlreadyKept(string path)
+    {
+        var content = File.ReadAllBytes(path);
+        foreach (var copy in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"))
+        {
+            if (File.ReadAllBytes(copy).AsSpan().SequenceEqual(content))
+                return true;
+        }
+        return false;
     }
 
     private static string AsideName(string path)

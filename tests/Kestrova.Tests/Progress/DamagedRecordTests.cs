@@ -89,6 +89,16 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
+    public void Starting_again_before_a_save_keeps_no_second_copy_of_the_same_damage()
+    {
+        StartWith(Good, "not json");
+        StartLaterRun();
+
+        Assert.Equal(1, GameState.generalsCompleted!["Caveman"]);
+        Assert.Single(KeptCopies());
+    }
+
+    [Fact]
     public void With_no_readable_backup_either_both_are_kept_and_the_game_starts_afresh()
     {
         var match = StartWith("[\"first\"]", "[\"second\"]");
