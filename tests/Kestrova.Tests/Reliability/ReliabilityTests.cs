@@ -14,7 +14,7 @@ public sealed class ReliabilityTests
     }
 
     [Fact]
-    public void Any_preferences_files_open_and_keep_what_is_saved_over_them() => StoreFuzz.Check(iterations: 400);
+    public void Any_preferences_files_open_and_keep_what_is_saved_over_them() => StoreFuzz.Check(iterations: 1_000);
 
     [Fact]
     public void Killing_the_game_while_it_saves_never_costs_the_saved_progress_or_its_backup() =>
