@@ -1,6 +1,8 @@
+using System.Numerics;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Services;
 using Kestrova.Platform.Tests.Fixtures;
+using Kestrova.Platform.Ui;
 
 namespace Kestrova.Platform.Tests;
 
@@ -63,6 +65,30 @@ public class FaultIsolationTests
         Assert.Single(host.Log.Lines, l => l.Level == LogLevel.Error && l.Text.StartsWith("AnimationPlayer on \"unit\" failed in an animation call", StringComparison.Ordinal));
         Assert.True(player.IsFaulted);
         Assert.Equal(20, healthy.Frames);
+    }
+
+    [Fact]
+    public void AThrowingClickSwitchesOffItsButtonAndAThrowingCompletionIsLoggedWhileTheRestRun()
+    {
+        var host = Hosts.Empty();
+        var canvas = host.Engine.CreateObject("canvas").AddBehaviour<Canvas>();
+        var buttonObject = host.Engine.CreateObject("broken button", canvas.Object);
+        buttonObject.AddBehaviour<UiImage>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 100f));
+        var button = buttonObject.AddBehaviour<UiButton>();
+        button.OnClick = () => throw new InvalidOperationException("broken on purpose");
+        var answered = false;
+        host.Engine.MainThread.Post(() => throw new InvalidOperationException("broken on purpose"));
+        host.Engine.MainThread.Post(() => answered = true);
+
+        host.Click(new Vector2(640f, 360f));
+        host.Step();
+        host.Click(new Vector2(640f, 360f));
+        host.Step();
+
+        Assert.True(button.IsFaulted);
+        Assert.True(answered);
+        Assert.Single(host.Log.Lines, l => l.Text.StartsWith("UiButton on \"broken button\" failed in a click", StringComparison.Ordinal));
+        Assert.Single(host.Log.Lines, l => l.Text.StartsWith("A service's completion failed", StringComparison.Ordinal));
     }
 
     private static System.Collections.IEnumerator Failing()

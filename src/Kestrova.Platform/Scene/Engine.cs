@@ -231,7 +231,7 @@ public sealed class Engine
         }
 
         InvokeAll(frameBehaviours, Hook.Frame);
-        MainThread.RunPosted();
+        MainThread.RunPosted(Log);
         Scheduler.RunDue();
         Scheduler.ResumeRoutines();
         InvokeAll(lateFrameBehaviours, Hook.LateFrame);

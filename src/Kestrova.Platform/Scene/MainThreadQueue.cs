@@ -19,11 +19,23 @@ public sealed class MainThreadQueue
 
     public bool IsEmpty => pending.IsEmpty;
 
-    /// <summary>Runs what was posted before this call; work posted while running waits for the next frame.</summary>
-    internal void RunPosted()
+    /// <summary>
+    /// Runs what was posted before this call; work posted while running waits for the next frame. A
+    /// completion that throws is logged and the rest still run: a service's answer never stops the game.
+    /// </summary>
+    internal void RunPosted(Services.Log log)
     {
         var count = pending.Count;
         for (var i = 0; i < count && pending.TryDequeue(out var action); i++)
-            action();
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                log.Error($"A service's completion failed: {e}");
+            }
+        }
     }
 }

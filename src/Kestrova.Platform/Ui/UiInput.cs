@@ -31,7 +31,21 @@ internal sealed class UiInput(Engine engine)
         UiButton? hit = null;
         foreach (var canvas in sorted)
             FindHit(canvas.Object, x, y, ref hit);
-        hit?.Press();
+        if (hit != null)
+            PressGuarded(hit);
+    }
+
+    // a click runs game code; one that throws switches its button off, as a throwing hook would
+    private static void PressGuarded(UiButton button)
+    {
+        try
+        {
+            button.Press();
+        }
+        catch (Exception e)
+        {
+            button.Fault("a click", e);
+        }
     }
 
     // later in drawing order is in front, so the last hit wins
