@@ -139,13 +139,18 @@ public sealed class DamagedRecordTests : IDisposable
         GameState.init();
     }
 
-    [Fact]
-    public void A_folder_where_the_progress_goes_is_shown_on_the_match_screen_with_its_place()
+    [Theory]
+    [InlineData("Command HUD", false)]
+    [InlineData("Menu Canvas", true)]
+    public void A_folder_where_the_progress_goes_is_shown_on_screen_with_its_place(string canvas, bool onTheMenu)
     {
         Directory.CreateDirectory(folder.File(PreferencesStore.FileName));
-        var match = new MatchHarness(preferences: OpenStore(new Log())).Start();
-        var hud = match.Engine.Roots.Single(r => r.Name == "Command HUD");
-        var notice = hud.FindChild("Save Problem")!;
+        var harness = new MatchHarness(preferences: OpenStore(new Log()));
+        if (onTheMenu)
+            harness.StartMenu();
+        else
+            harness.Start();
+        var notice = harness.Engine.Roots.Single(r => r.Name == canvas).FindChild("Save Problem")!;
 
         Assert.True(notice.ActiveSelf);
         Assert.Contains(folder.File(PreferencesStore.FileName), notice.FindChild("Save Problem Text")!.GetBehaviour<UiText>()!.Text, StringComparison.Ordinal);

@@ -9,10 +9,10 @@ using Xunit.Abstractions;
 namespace Kestrova.Tests.Reliability;
 
 /// <summary>
-/// A hundred thousand frames of random play: clicks and taps (mostly on the command bar, where the buttons
-/// are), keys, held arrows, mouse moves, window sizes from tiny to huge, frame times from a blink to a stall,
-/// and matches restarted now and then, some in hacked mode. Nothing may be logged as a fault, and the
-/// match's books must balance at every check.
+/// A hundred thousand frames of random play from the main menu: clicks and taps (in a match mostly on the
+/// command bar, where its buttons are), keys, held arrows, mouse moves, window sizes from tiny to huge, frame
+/// times from a blink to a stall, and now and then a fresh start on the menu or straight into a match, some
+/// in hacked mode. Nothing may be logged as a fault, and a running match's books must balance at every check.
 /// </summary>
 public sealed class MonkeyTest(ITestOutputHelper output)
 {
@@ -24,10 +24,12 @@ public sealed class MonkeyTest(ITestOutputHelper output)
     public void Random_play_across_matches_logs_no_fault_and_keeps_the_match_consistent()
     {
         var random = new Random(20261223);
-        var match = new MatchHarness(seed: 13).Start();
+        var match = new MatchHarness(seed: 13);
+        match.StartMenu();
         var host = match.Host;
         var screen = match.Engine.Screen;
-        var matches = 1;
+        var matches = 0;
+        var menuFrames = 0;
         var overFor = 0;
         var paused = 0;
         var peakUnits = 0;
@@ -41,19 +43,27 @@ public sealed class MonkeyTest(ITestOutputHelper output)
                 CheckBooks(frame);
 
             paused += Game.instance is { isPaused: true } ? 1 : 0;
+            menuFrames += InMatch() ? 0 : 1;
             peakUnits = Math.Max(peakUnits, Game.units.Count);
             overFor = Game.instance is { isGameOver: true } ? overFor + 1 : 0;
             if (overFor > 500 || frame % 25_000 == 0)
             {
                 Game.isHack = random.Next(3) == 0;
-                match.Restart();
-                matches++;
+                if (random.Next(2) == 0)
+                {
+                    match.StartMenu();
+                }
+                else
+                {
+                    match.Start();
+                    matches++;
+                }
                 overFor = 0;
             }
         }
 
         var faults = match.Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text).ToList();
-        output.WriteLine($"{matches} matches, {paused} frames paused, at most {peakUnits} combatants, {faults.Count} warnings or errors");
+        output.WriteLine($"{menuFrames} frames off the match, {matches} matches started here, {paused} frames paused, at most {peakUnits} combatants, {faults.Count} warnings or errors");
         Assert.Empty(faults);
         Assert.True(peakUnits > 2, "The monkey never got a unit onto the field");
     }
@@ -62,7 +72,7 @@ public sealed class MonkeyTest(ITestOutputHelper output)
     {
         var roll = random.NextDouble();
         var bar = height * (110f / 720f);
-        var point = random.Next(3) == 0
+        var point = random.Next(3) == 0 || !InMatch()
             ? new Vector2(random.NextSingle() * width, random.NextSingle() * height)
             : new Vector2(random.NextSingle() * width, height - (random.NextSingle() * bar));
         if (roll < 0.10)
@@ -77,6 +87,8 @@ public sealed class MonkeyTest(ITestOutputHelper output)
             host.MoveMouse(new Vector2(random.NextSingle() * width, random.NextSingle() * height));
     }
 
+    private static bool InMatch() => Game.instance is { IsGone: false };
+
     private static float FrameSeconds(Random random) => random.Next(100) switch
     {
         0 => 1.5f,
@@ -86,8 +98,9 @@ public sealed class MonkeyTest(ITestOutputHelper output)
 
     private static void CheckBooks(int frame)
     {
-        if (Game.instance is not { } game || game.IsGone)
+        if (!InMatch())
             return;
+        var game = Game.instance!;
         Assert.True(game.coins >= 0, $"Frame {frame}: coins are {game.coins}");
         Assert.True(game.unitProductionQueue.Count <= 5, $"Frame {frame}: {game.unitProductionQueue.Count} units queued");
         foreach (var unit in Game.units)

@@ -34,6 +34,8 @@ internal static class MenuScene
         MenuAchievementsBuilder.Build(widgets, menu, root);
         MenuRosterBuilder.Build(widgets, menu, root, GeneralRoster.Create());
         MenuControlsBuilder.Build(widgets, menu, root);
+        // above the link buttons in the bottom corner
+        SaveProblemNoticeBuilder.Build(new UiBuilder(engine), root, bottom: 112f);
     }
 
     private static SoundPlayer Music(SceneObject holder, string clip, float volume)

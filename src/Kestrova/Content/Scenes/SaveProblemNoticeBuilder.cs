@@ -10,10 +10,11 @@ internal static class SaveProblemNoticeBuilder
 {
     private static readonly Color Warning = Color.FromHex("#ff9a7a");
 
-    public static SaveProblemNotice Build(UiBuilder ui, SceneObject canvas)
+    /// <summary>Builds the line, <paramref name="bottom"/> reference pixels above the canvas's bottom edge.</summary>
+    public static SaveProblemNotice Build(UiBuilder ui, SceneObject canvas, float bottom = 24f)
     {
         var notice = canvas.AddBehaviour<SaveProblemNotice>();
-        var panel = ui.Fill(canvas, "Save Problem", UiBuilder.Panel, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(920f, 36f), corner: 8f);
+        var panel = ui.Fill(canvas, "Save Problem", UiBuilder.Panel, new Vector2(0.5f, 0f), new Vector2(0f, bottom), new Vector2(920f, 36f), corner: 8f);
         notice.panel = panel.Object;
         notice.text = ui.Text(panel.Object, "Save Problem Text", "", 16f, Warning, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 30f), bold: false);
         panel.Object.SetActive(false);
