@@ -1,4 +1,5 @@
 using Kestrova;
+using Kestrova.Frontend;
 using Kestrova.Match;
 using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
@@ -20,6 +21,8 @@ internal static class Soak
         var heap = new long[matches];
         for (var i = 0; i < matches; i++)
         {
+            // as the menu chooses before each match
+            DifficultySelection.choose(Game.D_NORMAL);
             var outcome = MatchSimulation.Run(host, MaxSteps);
             GC.Collect();
             GC.WaitForPendingFinalizers();
