@@ -81,13 +81,13 @@ public sealed class RigAnimation
     }
 
     /// <summary>Value of a key track at a time; keys must be in time order.</summary>
-    public static float Sample(IReadOnlyList<ValueKey> keys, float time)
+    public static float Sample(ReadOnlySpan<ValueKey> keys, float time)
     {
-        if (keys.Count == 0)
+        if (keys.Length == 0)
             return 0f;
         if (time <= keys[0].Time)
             return keys[0].Value;
-        for (var i = 1; i < keys.Count; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (time <= keys[i].Time)
             {
@@ -100,13 +100,13 @@ public sealed class RigAnimation
         return keys[^1].Value;
     }
 
-    public static (float X, float Y) Sample(IReadOnlyList<OffsetKey> keys, float time)
+    public static (float X, float Y) Sample(ReadOnlySpan<OffsetKey> keys, float time)
     {
-        if (keys.Count == 0)
+        if (keys.Length == 0)
             return (0f, 0f);
         if (time <= keys[0].Time)
             return (keys[0].X, keys[0].Y);
-        for (var i = 1; i < keys.Count; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (time <= keys[i].Time)
             {

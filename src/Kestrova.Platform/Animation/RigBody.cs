@@ -5,17 +5,23 @@ using Kestrova.Platform.Scene;
 namespace Kestrova.Platform.Animation;
 
 /// <summary>
-/// Draws a rig: one child object with a sprite renderer per part, moved to the rig's pose each time the
-/// pose changes. Team-tinted parts are multiplied by <see cref="Tint"/>; every part takes the pose's
-/// opacity times <see cref="Alpha"/>.
+/// Draws a rig: one child object with a sprite renderer per part. Posing is lazy: <see cref="Show"/> only
+/// records which animation and time the rig stands at, and the bones and parts are worked out when someone
+/// looks (a part's transform or colour read, drawing, a bone's position asked for), so a rig nobody draws
+/// costs nothing per step. Team-tinted parts are multiplied by <see cref="Tint"/>; every part takes the
+/// pose's opacity times <see cref="Alpha"/>.
 /// </summary>
-public sealed class RigBody : Behaviour
+public sealed class RigBody : Behaviour, IDeferredPose
 {
     private readonly List<SpriteRenderer> renderers = [];
     private readonly List<int> boneOfPart = [];
     private RigDefinition? rig;
     private Color tint = Color.White;
     private float alpha = 1f;
+    private RigAnimation? shownAnimation;
+    private float shownTime;
+    private bool poseStale;
+    private bool coloursStale;
 
     public RigPose? Pose { get; private set; }
 
@@ -29,7 +35,7 @@ public sealed class RigBody : Behaviour
         set
         {
             tint = value;
-            ApplyColours();
+            coloursStale = true;
         }
     }
 
@@ -39,7 +45,7 @@ public sealed class RigBody : Behaviour
         set
         {
             alpha = value;
-            ApplyColours();
+            coloursStale = true;
         }
     }
 
@@ -56,23 +62,37 @@ public sealed class RigBody : Behaviour
             renderer.Sprite = Resources.Picture(part.Sprite);
             renderer.Layer = layer;
             renderer.Order = order;
+            child.DeferredPose = this;
+            renderer.DeferredPose = this;
             renderers.Add(renderer);
             boneOfPart.Add(definition.IndexOfBone(part.Bone));
         }
-        ApplyPose();
+        Show(null, 0f);
     }
 
-    /// <summary>Moves the part objects to the pose's current bone matrices.</summary>
-    public void ApplyPose()
+    /// <summary>Stands the rig at an animation's time in seconds, or in its setup pose for null; posed when next looked at.</summary>
+    public void Show(RigAnimation? animation, float time)
     {
-        if (rig == null || Pose == null)
+        shownAnimation = animation;
+        shownTime = time;
+        poseStale = true;
+    }
+
+    /// <summary>Brings the bones, the part objects and their colours up to what was last shown.</summary>
+    public void EnsurePosed()
+    {
+        if (Pose == null || rig == null || (!poseStale && !coloursStale))
             return;
-        for (var i = 0; i < renderers.Count; i++)
+        var posed = poseStale;
+        poseStale = false;
+        coloursStale = false;
+        if (posed)
         {
-            var m = Pose.PartMatrix(rig.Parts[i], boneOfPart[i]);
-            var part = renderers[i].Object;
-            part.LocalPosition = new Vector3(m.M31 / Sprite.PixelsPerUnit, m.M32 / Sprite.PixelsPerUnit, 0f);
-            part.LocalRotation = MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
+            if (shownAnimation == null)
+                Pose.SetToSetupPose();
+            else
+                Pose.Apply(shownAnimation, shownTime);
+            MoveParts();
         }
         ApplyColours();
     }
@@ -80,20 +100,34 @@ public sealed class RigBody : Behaviour
     /// <summary>A bone's position in the object's own space, world units.</summary>
     public Vector2 BonePosition(int boneIndex)
     {
+        EnsurePosed();
         if (Pose == null)
             return Vector2.Zero;
         var m = Pose.World[boneIndex];
         return new Vector2(m.M31, m.M32) / Sprite.PixelsPerUnit;
     }
 
-    private void ApplyColours()
+    private void MoveParts()
     {
-        if (rig == null || Pose == null)
-            return;
-        var a = alpha * Pose.Alpha;
+        var pose = Pose!;
+        var parts = rig!.Parts;
         for (var i = 0; i < renderers.Count; i++)
         {
-            var colour = rig.Parts[i].TeamTint ? tint : Color.White;
+            var bone = boneOfPart[i];
+            var origin = pose.PartOrigin(parts[i], bone);
+            var part = renderers[i].Object;
+            part.LocalPosition = new Vector3(origin.X / Sprite.PixelsPerUnit, origin.Y / Sprite.PixelsPerUnit, 0f);
+            part.LocalRotation = pose.WorldRotation[bone] + parts[i].Rotation;
+        }
+    }
+
+    private void ApplyColours()
+    {
+        var a = alpha * Pose!.Alpha;
+        var parts = rig!.Parts;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var colour = parts[i].TeamTint ? tint : Color.White;
             renderers[i].Color = colour.WithAlpha(colour.A * a);
         }
     }

@@ -9,6 +9,7 @@ public sealed class RigDefinition
     private readonly List<BoneDefinition> bones = [];
     private readonly List<RigPart> parts = [];
     private readonly Dictionary<string, RigAnimation> animations = new(StringComparer.Ordinal);
+    private RigClip[]? clips;
 
     public IReadOnlyList<BoneDefinition> Bones => bones;
 
@@ -21,6 +22,7 @@ public sealed class RigDefinition
         if (parent != null && IndexOfBone(parent) < 0)
             throw new ArgumentException($"Bone '{name}' names parent '{parent}' before it is defined.", nameof(parent));
         bones.Add(new BoneDefinition(name, parent, x, y, rotation));
+        clips = null;
         return this;
     }
 
@@ -36,7 +38,24 @@ public sealed class RigDefinition
     {
         ArgumentNullException.ThrowIfNull(animation);
         animations[animation.Name] = animation;
+        clips = null;
         return this;
+    }
+
+    /// <summary>The animations laid out for posing, made once and shared by every pose of this rig.</summary>
+    internal RigClip[] Clips
+    {
+        get
+        {
+            if (clips == null)
+            {
+                var made = new List<RigClip>(animations.Count);
+                foreach (var animation in animations.Values)
+                    made.Add(new RigClip(this, animation));
+                clips = [.. made];
+            }
+            return clips;
+        }
     }
 
     public int IndexOfBone(string name)

@@ -13,30 +13,25 @@ public sealed class RigPose
 {
     private readonly RigDefinition rig;
     private readonly int[] parentIndex;
-    private readonly int[][] trackBones;
+    private readonly BoneDefinition[] setup;
+    private readonly RigClip[] clips;
+    private RigClip? lastClip;
 
     public RigPose(RigDefinition rig)
     {
         ArgumentNullException.ThrowIfNull(rig);
         this.rig = rig;
         var count = rig.Bones.Count;
+        setup = [.. rig.Bones];
         parentIndex = new int[count];
         LocalX = new float[count];
         LocalY = new float[count];
         LocalRotation = new float[count];
         World = new Matrix3x2[count];
+        WorldRotation = new float[count];
         for (var i = 0; i < count; i++)
-            parentIndex[i] = rig.Bones[i].Parent is { } parent ? rig.IndexOfBone(parent) : -1;
-
-        trackBones = new int[rig.Animations.Count][];
-        AnimationOrder = [.. rig.Animations.Keys];
-        for (var a = 0; a < AnimationOrder.Length; a++)
-        {
-            var tracks = rig.Animations[AnimationOrder[a]].Tracks;
-            trackBones[a] = new int[tracks.Count];
-            for (var t = 0; t < tracks.Count; t++)
-                trackBones[a][t] = rig.IndexOfBone(tracks[t].Bone);
-        }
+            parentIndex[i] = setup[i].Parent is { } parent ? rig.IndexOfBone(parent) : -1;
+        clips = rig.Clips;
         SetToSetupPose();
     }
 
@@ -51,20 +46,15 @@ public sealed class RigPose
     /// <summary>Bone matrices in root space, valid after <see cref="Apply"/> or <see cref="SetToSetupPose"/>.</summary>
     public Matrix3x2[] World { get; }
 
+    /// <summary>Each bone's rotation in root space, degrees: the sum down its chain, kept so nothing recovers it from a matrix.</summary>
+    public float[] WorldRotation { get; }
+
     /// <summary>Opacity of the whole rig from the last applied animation.</summary>
     public float Alpha { get; private set; } = 1f;
 
-    internal string[] AnimationOrder { get; }
-
     public void SetToSetupPose()
     {
-        for (var i = 0; i < rig.Bones.Count; i++)
-        {
-            var bone = rig.Bones[i];
-            LocalX[i] = bone.X;
-            LocalY[i] = bone.Y;
-            LocalRotation[i] = bone.Rotation;
-        }
+        ResetToSetup();
         Alpha = 1f;
         UpdateWorld();
     }
@@ -73,26 +63,20 @@ public sealed class RigPose
     public void Apply(RigAnimation animation, float time)
     {
         ArgumentNullException.ThrowIfNull(animation);
-        for (var i = 0; i < rig.Bones.Count; i++)
-        {
-            var bone = rig.Bones[i];
-            LocalX[i] = bone.X;
-            LocalY[i] = bone.Y;
-            LocalRotation[i] = bone.Rotation;
-        }
-        var bones = BonesOf(animation);
-        var tracks = animation.Tracks;
-        for (var t = 0; t < tracks.Count; t++)
+        var clip = ClipOf(animation);
+        ResetToSetup();
+        var bones = clip.Bones;
+        for (var t = 0; t < bones.Length; t++)
         {
             var index = bones[t];
             if (index < 0)
                 continue;
-            LocalRotation[index] += RigAnimation.Sample(tracks[t].RotateKeys, time);
-            var (dx, dy) = RigAnimation.Sample(tracks[t].TranslateKeys, time);
+            LocalRotation[index] += RigAnimation.Sample(clip.Rotate[t], time);
+            var (dx, dy) = RigAnimation.Sample(clip.Translate[t], time);
             LocalX[index] += dx;
             LocalY[index] += dy;
         }
-        Alpha = animation.Alpha.Count == 0 ? 1f : Math.Clamp(RigAnimation.Sample(animation.Alpha, time), 0f, 1f);
+        Alpha = clip.Alpha.Length == 0 ? 1f : Math.Clamp(RigAnimation.Sample(clip.Alpha, time), 0f, 1f);
         UpdateWorld();
     }
 
@@ -103,25 +87,48 @@ public sealed class RigPose
         return Local(part.X, part.Y, part.Rotation) * World[boneIndex];
     }
 
+    /// <summary>Where a part's pivot sits in root space, art pixels.</summary>
+    public Vector2 PartOrigin(RigPart part, int boneIndex)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        return Vector2.Transform(new Vector2(part.X, part.Y), World[boneIndex]);
+    }
+
     public static Matrix3x2 Local(float x, float y, float degrees) =>
         Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(x, y);
 
-    private int[] BonesOf(RigAnimation animation)
+    private void ResetToSetup()
     {
-        for (var a = 0; a < AnimationOrder.Length; a++)
+        for (var i = 0; i < setup.Length; i++)
         {
-            if (ReferenceEquals(rig.Animations[AnimationOrder[a]], animation))
-                return trackBones[a];
+            var bone = setup[i];
+            LocalX[i] = bone.X;
+            LocalY[i] = bone.Y;
+            LocalRotation[i] = bone.Rotation;
+        }
+    }
+
+    private RigClip ClipOf(RigAnimation animation)
+    {
+        // a rig is posed with the same animation step after step
+        if (lastClip != null && ReferenceEquals(lastClip.Animation, animation))
+            return lastClip;
+        for (var a = 0; a < clips.Length; a++)
+        {
+            if (ReferenceEquals(clips[a].Animation, animation))
+                return lastClip = clips[a];
         }
         throw new ArgumentException($"Animation '{animation.Name}' does not belong to this rig.", nameof(animation));
     }
 
     private void UpdateWorld()
     {
-        for (var i = 0; i < rig.Bones.Count; i++)
+        for (var i = 0; i < setup.Length; i++)
         {
             var local = Local(LocalX[i], LocalY[i], LocalRotation[i]);
-            World[i] = parentIndex[i] < 0 ? local : local * World[parentIndex[i]];
+            var parent = parentIndex[i];
+            World[i] = parent < 0 ? local : local * World[parent];
+            WorldRotation[i] = parent < 0 ? LocalRotation[i] : LocalRotation[i] + WorldRotation[parent];
         }
     }
 }

@@ -10,11 +10,7 @@ public static class RigStates
         foreach (var animation in body.Rig.Animations.Values)
         {
             var clip = animation;
-            player.AddState(new AnimationState(clip.Name, clip.Length, clip.Loop, clip.Events, time =>
-            {
-                body.Pose!.Apply(clip, time);
-                body.ApplyPose();
-            }));
+            player.AddState(new AnimationState(clip.Name, clip.Length, clip.Loop, clip.Events, time => body.Show(clip, time)));
         }
     }
 }

@@ -12,10 +12,11 @@ public sealed class Skeleton : Scene.Behaviour
     private bool loop;
     private float time;
     private int animationsSet;
+    private RigBody? body;
 
     public SkeletonEventHandler? Event { get; set; }
 
-    public RigBody Body => GetBehaviour<RigBody>() ?? throw new InvalidOperationException($"{Object.Name} has a skeleton but no rig body.");
+    public RigBody Body => body ??= GetBehaviour<RigBody>() ?? throw new InvalidOperationException($"{Object.Name} has a skeleton but no rig body.");
 
     public IReadOnlyList<SkeletonBone> Bones
     {
@@ -67,11 +68,7 @@ public sealed class Skeleton : Scene.Behaviour
         time = 0f;
     }
 
-    public void SetToSetupPose()
-    {
-        Body.Pose?.SetToSetupPose();
-        Body.ApplyPose();
-    }
+    public void SetToSetupPose() => Body.Show(null, 0f);
 
     /// <summary>Advances track 0, delivers the events passed, and poses the rig.</summary>
     public void Advance(float seconds)
@@ -88,16 +85,9 @@ public sealed class Skeleton : Scene.Behaviour
         if (animationsSet != set)
             return;
         time = to;
-        Pose(animation, loop ? to % length : to);
+        Body.Show(animation, loop ? to % length : to);
         if (!loop && to >= length)
             current = null;
-    }
-
-    private void Pose(RigAnimation animation, float at)
-    {
-        var body = Body;
-        body.Pose!.Apply(animation, at);
-        body.ApplyPose();
     }
 
     private void FireEvents(RigAnimation animation, float from, float to, float length)

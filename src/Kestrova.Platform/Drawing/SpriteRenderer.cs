@@ -7,11 +7,27 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
 public sealed class SpriteRenderer : Drawable
 {
+<<<<<<< HEAD
     private readonly DrawParameters floats = new();
+=======
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private Color color = Color.White;
+>>>>>>> e5a9c6d (Rigs pose lazily when looked at, from keys laid out in arrays; world matrices kept until something moves; bench of marches and durable battles at four army sizes)
 
     public Sprite? Sprite { get; set; }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get
+        {
+            DeferredPose?.EnsurePosed();
+            return color;
+        }
+        set => color = value;
+    }
+
+    /// <summary>Who colours this renderer lazily (a rig fading its parts): asked to catch up before the colour is read.</summary>
+    internal IDeferredPose? DeferredPose { get; set; }
 
     /// <summary>Repeats the sprite this many times to the right (for seamless strips).</summary>
     public int TileCount { get; set; } = 1;

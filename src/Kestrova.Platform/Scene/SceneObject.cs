@@ -14,6 +14,9 @@ public sealed class SceneObject
     private float localRotation;
     private Vector3 localScale = Vector3.One;
     private bool activeInHierarchy;
+    private Matrix3x2 worldMatrix;
+    // a stale object's descendants are all stale too, so marking stops at the first one already marked
+    private bool worldStale = true;
 
     internal SceneObject(Engine engine, string name, bool isPrototype)
     {
@@ -71,32 +74,61 @@ public sealed class SceneObject
             children[i].RefreshActivity();
     }
 
+    /// <summary>Who moves this object lazily (a rig's part): asked to catch up before the transform is read.</summary>
+    internal IDeferredPose? DeferredPose { get; set; }
+
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => localPosition = value;
+        get
+        {
+            DeferredPose?.EnsurePosed();
+            return localPosition;
+        }
+        set
+        {
+            localPosition = value;
+            MarkWorldStale();
+        }
     }
 
     /// <summary>Degrees, counter-clockwise about the screen axis.</summary>
     public float LocalRotation
     {
-        get => localRotation;
-        set => localRotation = value;
+        get
+        {
+            DeferredPose?.EnsurePosed();
+            return localRotation;
+        }
+        set
+        {
+            localRotation = value;
+            MarkWorldStale();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            MarkWorldStale();
+        }
     }
 
-    /// <summary>Maps this object's local (x, y) into world space.</summary>
+    /// <summary>Maps this object's local (x, y) into world space; kept until this object or an ancestor moves.</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            var local = LocalMatrix;
-            return Parent == null ? local : local * Parent.WorldMatrix;
+            DeferredPose?.EnsurePosed();
+            if (worldStale)
+            {
+                var local = LocalMatrix;
+                worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
+                worldStale = false;
+            }
+            return worldMatrix;
         }
     }
 
@@ -109,6 +141,7 @@ public sealed class SceneObject
     {
         get
         {
+            DeferredPose?.EnsurePosed();
             if (Parent == null)
                 return localPosition;
             var p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.WorldMatrix);
@@ -118,20 +151,24 @@ public sealed class SceneObject
         {
             if (Parent == null)
             {
-                localPosition = value;
+                LocalPosition = value;
                 return;
             }
             Matrix3x2.Invert(Parent.WorldMatrix, out var inverse);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
-            localPosition = new Vector3(p, value.Z - Parent.Position.Z);
+            LocalPosition = new Vector3(p, value.Z - Parent.Position.Z);
         }
     }
 
     /// <summary>World rotation in degrees.</summary>
     public float Rotation
     {
-        get => Parent == null ? localRotation : localRotation + Parent.Rotation;
-        set => localRotation = Parent == null ? value : value - Parent.Rotation;
+        get
+        {
+            DeferredPose?.EnsurePosed();
+            return Parent == null ? localRotation : localRotation + Parent.Rotation;
+        }
+        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
     }
 
     /// <summary>The product of the scales up the hierarchy (sign included).</summary>
@@ -147,6 +184,7 @@ public sealed class SceneObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkWorldStale();
         if (!IsPrototype)
             Engine.RootChanged(this, wasRoot);
         if (keepWorldPosition)
@@ -238,6 +276,15 @@ public sealed class SceneObject
                 return child;
         }
         return null;
+    }
+
+    private void MarkWorldStale()
+    {
+        if (worldStale)
+            return;
+        worldStale = true;
+        for (var i = 0; i < children.Count; i++)
+            children[i].MarkWorldStale();
     }
 
     /// <summary>Removes the object and its descendants now.</summary>

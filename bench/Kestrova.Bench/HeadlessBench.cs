@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Kestrova.Combat;
+using Kestrova.Match;
+using Kestrova.Platform.Hosting;
+using Kestrova.Platform.Resources;
+using Kestrova.Progress;
+
+namespace Kestrova.Bench;
+
+/// <summary>
+/// Fixed steps a second and bytes a step, headless: a march (the player's units walking, nobody in the way)
+/// and a durable battle (both sides in contact, too tough to die, so it stays the same size), at several
+/// army sizes. Every figure is taken after a warm-up, so pools are filled and the code is compiled.
+/// </summary>
+internal static class HeadlessBench
+{
+    private static readonly int[] Sizes = [10, 40, 100, 200];
+
+    public static void Run()
+    {
+        Console.WriteLine("headless: units, scenario, steps/s, µs/step, bytes/step");
+        foreach (var size in Sizes)
+        {
+            Report(size, "march", Measure(size, battle: false, steps: 1500));
+            Report(size, "battle", Measure(size, battle: true, steps: size >= 100 ? 1000 : 3000));
+        }
+    }
+
+    /// <summary>One scenario for a long time, for a profiler to watch.</summary>
+    public static void Soak(string scenario, int size, int steps)
+    {
+        var figures = Measure(size, scenario == "battle", steps);
+        Report(size, scenario, figures);
+    }
+
+    private static void Report(int units, string scenario, (double StepsPerSecond, long BytesPerStep) figures) =>
+        Console.WriteLine($"  {units,4} {scenario,-7} {figures.StepsPerSecond,9:F0} steps/s {1e6 / figures.StepsPerSecond,8:F1} µs/step {figures.BytesPerStep,7} B/step");
+
+    public static HeadlessHost StartQuietMatch(ulong seed)
+    {
+        Game.resetProcessState();
+        GameState.reset();
+        PrefabCache.instance = null;
+        var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
+        KestrovaGame.Install(host.Engine);
+        GameState.enemyAi = new QuietOpponent();
+        host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        host.Step();
+        return host;
+    }
+
+    /// <summary>Fills the field: a march of the player's units spread behind the middle, or two lines in contact.</summary>
+    public static void Field(HeadlessHost host, int size, bool battle)
+    {
+        var game = Game.instance!;
+        var middle = (game.baseFriendly.Box.Center.X + game.baseEnemy.Box.Center.X) * 0.5f;
+        for (var i = 0; i < size; i++)
+        {
+            var team = battle ? i % 2 : Unit.T_GOOD;
+            var unit = game.spawnUnit(i % 16, team);
+            var rank = battle ? i / 2 : i;
+            var side = team == Unit.T_GOOD ? -1f : 1f;
+            var x = battle ? middle + (side * (0.3f + (rank % 12 * 0.35f))) : middle - 12f + (rank % 20 * 0.5f);
+            unit.Object.Position = unit.Object.Position with { X = x };
+        }
+        host.Step();
+        if (!battle)
+            return;
+        foreach (var unit in Game.units)
+        {
+            if (unit is Base)
+                continue;
+            unit.health = unit.maxHealth = 1e9f;
+        }
+    }
+
+    private static (double, long) Measure(int size, bool battle, int steps)
+    {
+        var host = StartQuietMatch(seed: 3);
+        Field(host, size, battle);
+        // long enough for the blood, shots and pop-ups of a fight to reach their steady numbers
+        host.Step(battle ? 600 : 100);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        host.Step(steps);
+        var seconds = watch.Elapsed.TotalSeconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (steps / seconds, bytes / steps);
+    }
+}
