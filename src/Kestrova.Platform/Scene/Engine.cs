@@ -31,6 +31,7 @@ public sealed class Engine
     private long sequence;
     private float accumulator;
     private bool listsDirty;
+    private bool rootsDirty;
     private int building;
     private bool creating;
 
@@ -103,7 +104,14 @@ public sealed class Engine
 
     public bool InFixedStep { get; private set; }
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public IReadOnlyList<SceneObject> Roots
+    {
+        get
+        {
+            CompactRoots();
+            return roots;
+        }
+    }
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -185,9 +193,10 @@ public sealed class Engine
 
     internal void AddAnimationPlayer(AnimationPlayer player) => animationPlayers.Add(player);
 
+    // removed roots leave the list in one sweep: one by one, a crowd of short-lived particles costs a search and a shift each
     internal void Unregister(SceneObject sceneObject)
     {
-        roots.Remove(sceneObject);
+        rootsDirty |= sceneObject.Parent == null;
         listsDirty = true;
     }
 
@@ -278,21 +287,25 @@ public sealed class Engine
 
     private void RunPendingStarts()
     {
-        // Starts may create objects whose starts must also run before their first step.
+        // Starts may create objects whose starts must also run before their first step. The ones still
+        // waiting (on an inactive object) are packed to the front in the same pass.
+        var kept = 0;
         for (var i = 0; i < pendingStarts.Count; i++)
         {
             var behaviour = pendingStarts[i];
             if (behaviour.IsGone || behaviour.IsStarted)
+                continue;
+            if (!behaviour.IsRunning)
             {
-                pendingStarts.RemoveAt(i--);
+                if (kept != i)
+                    pendingStarts[kept] = behaviour;
+                kept++;
                 continue;
             }
-            if (!behaviour.IsRunning)
-                continue;
-            pendingStarts.RemoveAt(i--);
             behaviour.IsStarted = true;
             behaviour.RunHook(Hook.Start);
         }
+        pendingStarts.RemoveRange(kept, pendingStarts.Count - kept);
     }
 
     // behaviours added during a pass wait for the next one
@@ -347,8 +360,17 @@ public sealed class Engine
         Compact();
     }
 
+    private void CompactRoots()
+    {
+        if (!rootsDirty)
+            return;
+        rootsDirty = false;
+        roots.RemoveAll(static r => r.IsGone);
+    }
+
     private void Compact()
     {
+        CompactRoots();
         if (!listsDirty)
             return;
         listsDirty = false;

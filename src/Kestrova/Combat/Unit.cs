@@ -46,6 +46,9 @@ public class Unit : Behaviour
     public int typeId;
     public bool isSpecialHealing;
 
+    /// <summary>Where this unit stands in its side's <see cref="UnitLine"/>.</summary>
+    internal int lineSlot = -1;
+
     private AnimationPlayer? animator;
     private BoxCollider? collider;
 
@@ -120,29 +123,7 @@ public class Unit : Behaviour
     /// The nearest along x among the enemies, or among the friends spawned before this unit (bases aside);
     /// on a tie the earlier entry in the registry wins.
     /// </summary>
-    private Unit? Closest(bool enemies)
-    {
-        Unit? closest = null;
-        var best = float.MaxValue;
-        var x = Object.Position.X;
-        var all = Game.units;
-        for (var i = 0; i < all.Count; i++)
-        {
-            var other = all[i];
-            var candidate = enemies
-                ? other.team != team
-                : other.team == team && other.id < id && other is not Base;
-            if (!candidate)
-                continue;
-            var distance = MathF.Abs(other.Object.Position.X - x);
-            if (distance < best)
-            {
-                best = distance;
-                closest = other;
-            }
-        }
-        return closest;
-    }
+    private Unit? Closest(bool enemies) => Game.unitLine.closest(this, enemies);
 
     protected override void OnFixedStep()
     {
@@ -223,6 +204,7 @@ public class Unit : Behaviour
         var position = Object.Position;
         position.X += speed * direction * Game.P2U * 40f * Clock.FixedDeltaTime;
         Object.Position = position;
+        Game.unitLine.moved(this);
     }
 
     private void PlayState(string state)
@@ -286,6 +268,7 @@ public class Unit : Behaviour
         Audio.PlayOneShot(clips[Random.Range(0, clips.Length)], camera, Game.EFFECT_VOLUME);
         Bleed();
         Game.units.Remove(this);
+        Game.unitLine.removed(this);
         return true;
     }
 

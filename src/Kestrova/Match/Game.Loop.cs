@@ -25,6 +25,7 @@ public sealed partial class Game
         GameState.AchievementToAnnounce += addAchievementToShow;
         currentId = 0;
         units = [];
+        unitLine = new();
         baseFriendly.id = currentId++;
         baseEnemy.id = currentId++;
         units.Add(baseFriendly);

@@ -57,6 +57,7 @@ public sealed partial class Game
         created.Name = "Unit_" + currentId;
         unit.typeId = type;
         currentId++;
+        unitLine.added(unit);
 
         if (team == Unit.T_GOOD)
         {

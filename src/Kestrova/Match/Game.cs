@@ -33,6 +33,9 @@ public sealed partial class Game : Behaviour
     public static bool isHack;
     public static bool isSoundtrack;
     public static List<Unit> units = [];
+
+    /// <summary>The registry's combatants sorted along x, for the nearest-unit searches.</summary>
+    public static UnitLine unitLine = new();
     public static Game? instance;
 
     public int coins = StartValues.Standard.Coins;
@@ -162,6 +165,7 @@ public sealed partial class Game : Behaviour
         isHack = false;
         isSoundtrack = false;
         units = [];
+        unitLine = new();
         instance = null;
     }
 }
