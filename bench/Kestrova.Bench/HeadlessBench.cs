@@ -18,10 +18,11 @@ internal static class HeadlessBench
 
     public static void Run()
     {
-        Console.WriteLine("headless: units, scenario, steps/s, µs/step, bytes/step");
+        // "steady" is the median 100-step window: one-off work (an achievement saved, a list grown) left out
+        Console.WriteLine("headless: units, scenario, steps/s, µs/step, bytes/step overall, bytes/step steady");
         foreach (var size in Sizes)
         {
-            Report(size, "march", Measure(size, battle: false, steps: 1500));
+            Report(size, "march", Measure(size, battle: false, steps: 800));
             Report(size, "battle", Measure(size, battle: true, steps: size >= 100 ? 1000 : 3000));
         }
     }
@@ -29,12 +30,35 @@ internal static class HeadlessBench
     /// <summary>One scenario for a long time, for a profiler to watch.</summary>
     public static void Soak(string scenario, int size, int steps)
     {
-        var figures = Measure(size, scenario == "battle", steps);
-        Report(size, scenario, figures);
+        var host = StartQuietMatch(seed: 3);
+        Field(host, size, scenario == "battle");
+        for (var window = 0; window < steps / 100; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(100);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0)
+                Console.WriteLine($"  steps {window * 100}-{(window * 100) + 99}: {bytes} B");
+        }
     }
 
-    private static void Report(int units, string scenario, (double StepsPerSecond, long BytesPerStep) figures) =>
-        Console.WriteLine($"  {units,4} {scenario,-7} {figures.StepsPerSecond,9:F0} steps/s {1e6 / figures.StepsPerSecond,8:F1} µs/step {figures.BytesPerStep,7} B/step");
+    /// <summary>One scenario with the runtime's allocation samples, to find what it allocates.</summary>
+    public static void Allocations(string scenario, int size, int steps)
+    {
+        using var watch = new AllocationWatch();
+        var host = StartQuietMatch(seed: 3);
+        Field(host, size, scenario == "battle");
+        host.Step(scenario == "battle" ? 600 : 300);
+        watch.Watching = true;
+        host.Step(steps);
+        // the runtime hands its events over a little later, on a thread of its own
+        Thread.Sleep(2000);
+        watch.Watching = false;
+        watch.Print();
+    }
+
+    private static void Report(int units, string scenario, (double StepsPerSecond, long BytesPerStep, long SteadyBytesPerStep) figures) =>
+        Console.WriteLine($"  {units,4} {scenario,-7} {figures.StepsPerSecond,9:F0} steps/s {1e6 / figures.StepsPerSecond,8:F1} µs/step {figures.BytesPerStep,7} B/step {figures.SteadyBytesPerStep,5} B/step steady");
 
     public static HeadlessHost StartQuietMatch(ulong seed)
     {
@@ -49,18 +73,19 @@ internal static class HeadlessBench
         return host;
     }
 
-    /// <summary>Fills the field: a march of the player's units spread behind the middle, or two lines in contact.</summary>
+    /// <summary>Fills the field: a column of the player's units setting out from their base, or two lines in contact.</summary>
     public static void Field(HeadlessHost host, int size, bool battle)
     {
         var game = Game.instance!;
         var middle = (game.baseFriendly.Box.Center.X + game.baseEnemy.Box.Center.X) * 0.5f;
+        var gate = game.baseFriendly.Box.Max.X + 0.5f;
         for (var i = 0; i < size; i++)
         {
             var team = battle ? i % 2 : Unit.T_GOOD;
             var unit = game.spawnUnit(i % 16, team);
             var rank = battle ? i / 2 : i;
             var side = team == Unit.T_GOOD ? -1f : 1f;
-            var x = battle ? middle + (side * (0.3f + (rank % 12 * 0.35f))) : middle - 12f + (rank % 20 * 0.5f);
+            var x = battle ? middle + (side * (0.3f + (rank % 12 * 0.35f))) : gate + (rank % 12 * 0.9f);
             unit.Object.Position = unit.Object.Position with { X = x };
         }
         host.Step();
@@ -74,17 +99,26 @@ internal static class HeadlessBench
         }
     }
 
-    private static (double, long) Measure(int size, bool battle, int steps)
+    /// <summary>Steps a second, bytes a step over the whole run, and bytes a step in the median 100-step window.</summary>
+    private static (double, long, long) Measure(int size, bool battle, int steps)
     {
         var host = StartQuietMatch(seed: 3);
         Field(host, size, battle);
         // long enough for the blood, shots and pop-ups of a fight to reach their steady numbers
-        host.Step(battle ? 600 : 100);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(battle ? 600 : 300);
+        var windows = new long[steps / 100];
+        var total = 0L;
         var watch = Stopwatch.StartNew();
-        host.Step(steps);
+        for (var i = 0; i < windows.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(100);
+            windows[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            total += windows[i];
+        }
         var seconds = watch.Elapsed.TotalSeconds;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (steps / seconds, bytes / steps);
+        Array.Sort(windows);
+        var run = windows.Length * 100;
+        return (run / seconds, total / run, windows[windows.Length / 2] / 100);
     }
 }

@@ -9,3 +9,5 @@ if (which is "headless" or "all")
     HeadlessBench.Run();
 if (which == "soak")
     HeadlessBench.Soak(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));
+if (which == "allocations")
+    HeadlessBench.Allocations(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));

@@ -51,11 +51,22 @@ public sealed class AnimationPlayer : Behaviour
     protected internal override void OnStart()
     {
         receivers.Clear();
-        foreach (var behaviour in Object.Behaviours)
+        var behaviours = Object.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
-            if (behaviour is IAnimationCallReceiver receiver)
+            if (behaviours[i] is IAnimationCallReceiver receiver)
                 receivers.Add(receiver);
         }
+    }
+
+    protected internal override bool CanRevive => true;
+
+    // the states stay: they were built for this instance's own renderers
+    protected internal override void Revive(Behaviour authored)
+    {
+        current = null;
+        time = 0f;
+        Speed = ((AnimationPlayer)authored).Speed;
     }
 
     internal void Advance(float seconds)

@@ -43,10 +43,11 @@ public sealed class Skeleton : Scene.Behaviour
 
     public SkeletonBone? FindBone(string name)
     {
-        foreach (var bone in Bones)
+        var all = Bones;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (bone.Name == name)
-                return bone;
+            if (all[i].Name == name)
+                return all[i];
         }
         return null;
     }

@@ -11,7 +11,9 @@ public sealed class AudioSystem
 {
     private const int MaxVoices = 48;
     private readonly Voice[] voices = new Voice[MaxVoices];
-    private readonly List<PlayRecord> plays = [];
+    private const int MaxRecorded = 4096;
+    // made at its full size, so a long session never grows it mid-fight
+    private readonly List<PlayRecord> plays = new(MaxRecorded);
 
     public float MasterVolume { get; set; } = 1f;
 
@@ -49,8 +51,8 @@ public sealed class AudioSystem
     internal void RecordPlay(AudioClip clip, float volume, SoundPlayer? player)
     {
         // keep the record bounded for long sessions
-        if (plays.Count >= 4096)
-            plays.RemoveRange(0, 2048);
+        if (plays.Count >= MaxRecorded)
+            plays.RemoveRange(0, MaxRecorded / 2);
         plays.Add(new PlayRecord(clip.Name, volume, player != null));
     }
 

@@ -12,4 +12,13 @@ public sealed class DrawParameters
     public float Get(string name) => values.TryGetValue(name, out var value) ? value : 0f;
 
     public bool Has(string name) => values.ContainsKey(name);
+
+    /// <summary>Makes these the same as another set (a pooled picture put back as authored).</summary>
+    public void CopyFrom(DrawParameters other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        values.Clear();
+        foreach (var (name, value) in other.values)
+            values[name] = value;
+    }
 }

@@ -7,12 +7,8 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
 public sealed class SpriteRenderer : Drawable
 {
-<<<<<<< HEAD
     private readonly DrawParameters floats = new();
-=======
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private Color color = Color.White;
->>>>>>> e5a9c6d (Rigs pose lazily when looked at, from keys laid out in arrays; world matrices kept until something moves; bench of marches and durable battles at four army sizes)
 
     public Sprite? Sprite { get; set; }
 
@@ -31,6 +27,19 @@ public sealed class SpriteRenderer : Drawable
 
     /// <summary>Repeats the sprite this many times to the right (for seamless strips).</summary>
     public int TileCount { get; set; } = 1;
+
+    protected internal override bool CanRevive => true;
+
+    protected internal override void Revive(Behaviour authored)
+    {
+        var source = (SpriteRenderer)authored;
+        Sprite = source.Sprite;
+        color = source.color;
+        TileCount = source.TileCount;
+        Layer = source.Layer;
+        Order = source.Order;
+        floats.CopyFrom(source.floats);
+    }
 
     public void SetFloat(string name, float value) => floats.Set(name, value);
 

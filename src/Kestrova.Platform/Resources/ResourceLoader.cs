@@ -22,6 +22,9 @@ public sealed class ResourceLoader(SpriteLibrary sprites, Log log)
 
     public void AddTemplate(string path, Action<Scene.SceneObject> build) => templates[path] = new Template(path, build);
 
+    /// <summary>Registers a template whose finished instances are reused (short-lived effects made many times a second).</summary>
+    public void AddPooledTemplate(string path, Action<Scene.SceneObject> build) => templates[path] = new Template(path, build) { Pooled = true };
+
     /// <summary>Registers a clip made on first use (and kept).</summary>
     public void AddClip(string path, Func<AudioClip> make)
     {

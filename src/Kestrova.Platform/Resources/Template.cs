@@ -19,6 +19,9 @@ public sealed class Template
 
     public string Name { get; }
 
+    /// <summary>Finished instances are parked and handed out again (see <see cref="Scene.SceneObject.Release"/>).</summary>
+    public bool Pooled { get; init; }
+
     internal void Build(SceneObject root) => build(root);
 
     /// <summary>A detached copy, built once, for reading authored values without creating anything.</summary>

@@ -150,4 +150,12 @@ public abstract class Behaviour
     protected internal virtual void OnRemove()
     {
     }
+
+    /// <summary>Whether <see cref="Revive"/> puts this behaviour back as authored, so its object may be pooled.</summary>
+    protected internal virtual bool CanRevive => false;
+
+    /// <summary>Puts the behaviour back to the values of the same behaviour on its template's prototype, before its start runs again.</summary>
+    protected internal virtual void Revive(Behaviour authored)
+    {
+    }
 }

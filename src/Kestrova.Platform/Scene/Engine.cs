@@ -34,6 +34,7 @@ public sealed class Engine
     private bool rootsDirty;
     private int building;
     private bool creating;
+    private List<Behaviour>? startOrder;
 
     public Engine(EngineServices services)
     {
@@ -48,6 +49,7 @@ public sealed class Engine
         DrawList = new DrawList();
         Ui = new UiInput(this);
         GameServices = new HeadlessGameServices(MainThread);
+        Pool = new TemplatePool(this);
     }
 
     /// <summary>Completions posted by services, run once per frame on the main thread.</summary>
@@ -82,6 +84,8 @@ public sealed class Engine
     public DrawList DrawList { get; }
 
     internal Scheduler Scheduler { get; }
+
+    internal TemplatePool Pool { get; }
 
     internal UiInput Ui { get; }
 
@@ -134,7 +138,18 @@ public sealed class Engine
     public SceneObject Instantiate(Template template, Vector3 position, float rotation = 0f, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
+        if (template.Pooled && parent == null && Pool.Revive(template, position, rotation) is { } revived)
+            return revived;
         var root = CreateObject(template.Name, parent);
+        // a pooled root records the order its starts are queued in; parts built under it record into the same list
+        var recording = startOrder;
+        if (parent == null)
+            startOrder = template.Pooled ? [] : null;
+        if (template.Pooled && parent == null)
+        {
+            root.PooledFrom = template;
+            root.StartOrder = startOrder;
+        }
         // creation hooks wait until the whole tree is built and placed
         building++;
         try
@@ -146,6 +161,7 @@ public sealed class Engine
         finally
         {
             building--;
+            startOrder = recording;
         }
         RunPendingCreates();
         return root;
@@ -188,6 +204,7 @@ public sealed class Engine
             lateFrameBehaviours.Add(behaviour);
         pendingCreates.Add(behaviour);
         pendingStarts.Add(behaviour);
+        startOrder?.Add(behaviour);
         behaviour.JoinSystem(this);
     }
 
@@ -199,6 +216,8 @@ public sealed class Engine
         rootsDirty |= sceneObject.Parent == null;
         listsDirty = true;
     }
+
+    internal void QueueStart(Behaviour behaviour) => pendingStarts.Add(behaviour);
 
     internal void RootChanged(SceneObject sceneObject, bool wasRoot)
     {

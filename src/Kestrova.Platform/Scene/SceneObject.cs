@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Platform.Resources;
 
 namespace Kestrova.Platform.Scene;
 
@@ -46,7 +47,21 @@ public sealed class SceneObject
     public bool SurvivesSceneLoad { get; set; }
 
     /// <summary>Creation order; breaks ties when drawing.</summary>
-    internal long Sequence { get; }
+    internal long Sequence { get; private set; }
+
+    /// <summary>The pooled template this object was built from, if any.</summary>
+    internal Template? PooledFrom { get; set; }
+
+    /// <summary>A pooled instance's behaviours in the order their starts were queued when it was built.</summary>
+    internal List<Behaviour>? StartOrder { get; set; }
+
+    /// <summary>Waiting in its template's pool to be handed out again.</summary>
+    public bool IsParked { get; internal set; }
+
+    /// <summary>Counts the times the object was parked, so delayed calls and routines meant for an earlier use lapse.</summary>
+    internal int Incarnation { get; set; }
+
+    internal void RenewSequence() => Sequence = Engine.NextSequence();
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -300,6 +315,16 @@ public sealed class SceneObject
             behaviour.MarkGone();
         Parent?.children.Remove(this);
         Engine.Unregister(this);
+    }
+
+    /// <summary>
+    /// Ends an effect that is done: an instance of a pooled template is parked to be handed out again,
+    /// anything else is destroyed now.
+    /// </summary>
+    public void Release()
+    {
+        if (!IsGone && !IsParked && !Engine.Pool.Park(this))
+            Destroy();
     }
 
     /// <summary>Removes the object when the current fixed step ends (or at the end of the frame outside a step).</summary>

@@ -12,10 +12,10 @@ internal sealed class Scheduler(Engine engine)
     private readonly List<Routine> routines = [];
 
     public void Delay(Behaviour owner, Action action, float seconds) =>
-        calls.Add(new DelayedCall(owner, null, action, engine.Clock.Time + seconds));
+        calls.Add(new DelayedCall(owner, null, action, engine.Clock.Time + seconds, owner.Object.Incarnation));
 
     public void DestroyLater(SceneObject target, float seconds) =>
-        calls.Add(new DelayedCall(null, target, null, engine.Clock.Time + seconds));
+        calls.Add(new DelayedCall(null, target, null, engine.Clock.Time + seconds, target.Incarnation));
 
     public void StartRoutine(Behaviour owner, IEnumerator routine) => routines.Add(new Routine(owner, routine));
 
@@ -29,7 +29,8 @@ internal sealed class Scheduler(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var call = calls[i];
-            if (call.Owner is { IsGone: true } or { IsFaulted: true } || call.Target is { IsGone: true })
+            // a call for an earlier use of a pooled object lapses with that use
+            if (call.Owner is { IsGone: true } or { IsFaulted: true } || call.Target is { IsGone: true } || (call.Target ?? call.Owner!.Object).Incarnation != call.Incarnation)
             {
                 calls[i] = call with { Done = true };
                 continue;
@@ -53,7 +54,7 @@ internal sealed class Scheduler(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var routine = routines[i];
-            if (routine.Owner.IsGone || routine.Owner.IsFaulted)
+            if (routine.Owner.IsGone || routine.Owner.IsFaulted || routine.Owner.Object.Incarnation != routine.Incarnation)
             {
                 routine.Finished = true;
                 continue;
@@ -96,7 +97,7 @@ internal sealed class Scheduler(Engine engine)
         }
     }
 
-    private readonly record struct DelayedCall(Behaviour? Owner, SceneObject? Target, Action? Action, float Due)
+    private readonly record struct DelayedCall(Behaviour? Owner, SceneObject? Target, Action? Action, float Due, int Incarnation)
     {
         public bool Done { get; init; }
     }
@@ -104,6 +105,8 @@ internal sealed class Scheduler(Engine engine)
     private sealed class Routine(Behaviour owner, IEnumerator body)
     {
         public Behaviour Owner { get; } = owner;
+
+        public int Incarnation { get; } = owner.Object.Incarnation;
 
         public IEnumerator Body { get; } = body;
 

@@ -151,11 +151,12 @@ public sealed class UnitSpine : Unit
         if (particle == null || skeletonAnimation == null)
             return;
         SkeletonBone? muzzle = null;
-        foreach (var bone in skeletonAnimation.Bones)
+        var bones = skeletonAnimation.Bones;
+        for (var i = 0; i < bones.Count; i++)
         {
-            if (isName(bone))
+            if (isName(bones[i]))
             {
-                muzzle = bone;
+                muzzle = bones[i];
                 break;
             }
         }

@@ -21,6 +21,19 @@ public sealed class ClassicSmoke : Behaviour
     /// <summary>Opacity lost per second.</summary>
     public float fadeOut = 0.6f;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (ClassicSmoke)authored;
+        rot = source.rot;
+        vel = source.vel;
+        scaleChange = source.scaleChange;
+        fadeOut = source.fadeOut;
+        c = default;
+        picture = null;
+    }
+
     protected override void OnStart()
     {
         picture = GetBehaviour<SpriteRenderer>();
@@ -38,6 +51,6 @@ public sealed class ClassicSmoke : Behaviour
         Object.LocalRotation += rot;
         Object.Position += vel * dt;
         if (c.A < 0f)
-            Object.Destroy();
+            Object.Release();
     }
 }

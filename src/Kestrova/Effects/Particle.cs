@@ -35,6 +35,29 @@ public class Particle : Behaviour
         StartMotion(StartScale());
     }
 
+    // a kind of particle with state of its own says so itself
+    protected override bool CanRevive => GetType() == typeof(Particle);
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (Particle)authored;
+        drag = source.drag;
+        scaleOffset = source.scaleOffset;
+        scaleRandom = source.scaleRandom;
+        rotOffset = source.rotOffset;
+        rotRandom = source.rotRandom;
+        positionOffset = source.positionOffset;
+        positionRandom = source.positionRandom;
+        velocityOffset = source.velocityOffset;
+        velocityRandom = source.velocityRandom;
+        alphaDecay = source.alphaDecay;
+        scaleDecay = source.scaleDecay;
+        gf = source.gf;
+        angularVelocity = 0f;
+        velocity = Vector2.Zero;
+        picture = null;
+    }
+
     /// <summary>The starting uniform size; blood sizes itself in hundredths instead.</summary>
     protected virtual float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) * Game.P2U;
 
@@ -57,7 +80,7 @@ public class Particle : Behaviour
             return;
         AdvanceMotion();
         if (IsSpent())
-            Object.Destroy();
+            Object.Release();
     }
 
     /// <summary>One step of drift, fall, spin, fading and shrinking.</summary>

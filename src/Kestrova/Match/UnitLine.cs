@@ -12,7 +12,7 @@ namespace Kestrova.Match;
 /// </summary>
 public sealed class UnitLine
 {
-    private static readonly EntryOrder Order = new();
+    private static readonly Comparison<Entry> Order = CompareEntries;
     private readonly Entry[][] sides = [new Entry[64], new Entry[64]];
     private readonly int[] counts = new int[2];
     private List<Unit>? sortedFrom;
@@ -63,9 +63,9 @@ public sealed class UnitLine
         var count = counts[unit.team];
         var i = unit.lineSlot;
         entries[i].X = unit.Object.Position.X;
-        while (i > 0 && Order.Compare(entries[i], entries[i - 1]) < 0)
+        while (i > 0 && Order(entries[i], entries[i - 1]) < 0)
             Swap(entries, i, --i);
-        while (i + 1 < count && Order.Compare(entries[i + 1], entries[i]) < 0)
+        while (i + 1 < count && Order(entries[i + 1], entries[i]) < 0)
             Swap(entries, i, ++i);
     }
 
@@ -84,7 +84,7 @@ public sealed class UnitLine
         var entry = new Entry(unit.Object.Position.X, unit.id, unit);
         var entries = Grow(side, counts[side] + 1);
         var i = counts[side]++;
-        while (i > 0 && Order.Compare(entry, entries[i - 1]) < 0)
+        while (i > 0 && Order(entry, entries[i - 1]) < 0)
         {
             entries[i] = entries[i - 1];
             entries[i].Unit.lineSlot = i;
@@ -157,8 +157,34 @@ public sealed class UnitLine
     {
         var all = Game.units;
         var step = engine.Clock.StepCount;
-        if (ordered && engine.InFixedStep && sortedAtStep == step && ReferenceEquals(sortedFrom, all) && counts[0] + counts[1] == all.Count)
+        var sameUnits = ordered && ReferenceEquals(sortedFrom, all) && counts[0] + counts[1] == all.Count;
+        if (sameUnits && engine.InFixedStep && sortedAtStep == step)
             return;
+        if (sameUnits)
+        {
+            // the same units as last step, a little further on: re-read their places and mend the order
+            for (var side = 0; side < 2; side++)
+            {
+                var entries = sides[side];
+                for (var i = 0; i < counts[side]; i++)
+                    entries[i].X = entries[i].Unit.Object.Position.X;
+            }
+        }
+        else
+        {
+            Collect(all);
+        }
+        for (var side = 0; side < 2; side++)
+            InsertionSort(sides[side], counts[side]);
+        sortedFrom = all;
+        sortedAtStep = step;
+        ordered = onlyTwoSides && engine.InFixedStep;
+    }
+
+    private void Collect(List<Unit> all)
+    {
+        for (var side = 0; side < 2; side++)
+            Array.Clear(sides[side], 0, counts[side]);
         counts[0] = counts[1] = 0;
         onlyTwoSides = true;
         for (var i = 0; i < all.Count; i++)
@@ -172,17 +198,24 @@ public sealed class UnitLine
             var entries = Grow(unit.team, counts[unit.team] + 1);
             entries[counts[unit.team]++] = new Entry(unit.Object.Position.X, unit.id, unit);
         }
-        for (var side = 0; side < 2; side++)
+    }
+
+    // nearly sorted from one step to the next, so this is a single pass in steady play
+    private static void InsertionSort(Entry[] entries, int count)
+    {
+        for (var i = 1; i < count; i++)
         {
-            var entries = sides[side];
-            Array.Sort(entries, 0, counts[side], Order);
-            for (var i = 0; i < counts[side]; i++)
-                entries[i].Unit.lineSlot = i;
-            Array.Clear(entries, counts[side], entries.Length - counts[side]);
+            var entry = entries[i];
+            var j = i - 1;
+            while (j >= 0 && Order(entry, entries[j]) < 0)
+            {
+                entries[j + 1] = entries[j];
+                j--;
+            }
+            entries[j + 1] = entry;
         }
-        sortedFrom = all;
-        sortedAtStep = step;
-        ordered = onlyTwoSides && engine.InFixedStep;
+        for (var i = 0; i < count; i++)
+            entries[i].Unit.lineSlot = i;
     }
 
     private Entry[] Grow(int side, int needed)
@@ -214,15 +247,12 @@ public sealed class UnitLine
         return lo;
     }
 
+    private static int CompareEntries(Entry a, Entry b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Id.CompareTo(b.Id);
+
     private struct Entry(float x, int id, Unit unit)
     {
         public float X = x;
         public readonly int Id = id;
         public readonly Unit Unit = unit;
-    }
-
-    private sealed class EntryOrder : IComparer<Entry>
-    {
-        public int Compare(Entry a, Entry b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Id.CompareTo(b.Id);
     }
 }

@@ -13,12 +13,12 @@ public static class EffectTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        resources.AddTemplate("Particles/Part2", BuildBlood);
+        resources.AddPooledTemplate("Particles/Part2", BuildBlood);
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
-        resources.AddTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
-        resources.AddTemplate("Effects/CannonSmoke", root => BuildPuff(root, "Effects/smoke", 1.2f, new Vector3(0.2f, 0.45f, 0f), 0.8f, 1.01f));
-        resources.AddTemplate("Effects/LaserGlint", root => BuildPuff(root, "Effects/glint", 0.9f, Vector3.Zero, 3.5f, 0.96f));
+        resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
+        resources.AddPooledTemplate("Effects/CannonSmoke", root => BuildPuff(root, "Effects/smoke", 1.2f, new Vector3(0.2f, 0.45f, 0f), 0.8f, 1.01f));
+        resources.AddPooledTemplate("Effects/LaserGlint", root => BuildPuff(root, "Effects/glint", 0.9f, Vector3.Zero, 3.5f, 0.96f));
     }
 
     private static void BuildBlood(SceneObject root)

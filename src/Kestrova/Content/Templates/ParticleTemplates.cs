@@ -19,19 +19,19 @@ public static class ParticleTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        resources.AddTemplate("Particles/Part1", root => Loose(root, "Weapons/dust", p => { p.alphaDecay = 2f; p.gf = 0.02f; p.scaleOffset = 40f; }));
-        resources.AddTemplate("Particles/Part3", root => Loose(root, "Weapons/stone_chip", p => { p.scaleOffset = 40f; p.scaleRandom = 16f; }));
-        resources.AddTemplate("Particles/Part4", root => Puff(root, "Weapons/fire_trail", 0.8f, new Vector3(0f, 0.3f, 0f), 2.5f, 0.97f));
+        resources.AddPooledTemplate("Particles/Part1", root => Loose(root, "Weapons/dust", p => { p.alphaDecay = 2f; p.gf = 0.02f; p.scaleOffset = 40f; }));
+        resources.AddPooledTemplate("Particles/Part3", root => Loose(root, "Weapons/stone_chip", p => { p.scaleOffset = 40f; p.scaleRandom = 16f; }));
+        resources.AddPooledTemplate("Particles/Part4", root => Puff(root, "Weapons/fire_trail", 0.8f, new Vector3(0f, 0.3f, 0f), 2.5f, 0.97f));
         resources.AddTemplate("Particles/Part5", root => BurningOil(root, "Weapons/ember"));
-        resources.AddTemplate("Particles/Part6", root => Puff(root, "Weapons/oil_splash", 1f, Vector3.Zero, 0.8f, 1f));
-        resources.AddTemplate("Particles/Part7", root => Puff(root, "Weapons/explosion", 0.8f, Vector3.Zero, 1.2f, 1.02f));
+        resources.AddPooledTemplate("Particles/Part6", root => Puff(root, "Weapons/oil_splash", 1f, Vector3.Zero, 0.8f, 1f));
+        resources.AddPooledTemplate("Particles/Part7", root => Puff(root, "Weapons/explosion", 0.8f, Vector3.Zero, 1.2f, 1.02f));
         resources.AddTemplate("Particles/Part8", PouredOil);
-        resources.AddTemplate("Particles/Part9", root => Loose(root, "Weapons/oil_drop", p => { p.alphaDecay = 3f; p.scaleOffset = 30f; }));
-        resources.AddTemplate("Particles/Part10", root => Loose(root, "Weapons/spark", p => { p.alphaDecay = 4f; p.scaleOffset = 40f; }));
+        resources.AddPooledTemplate("Particles/Part9", root => Loose(root, "Weapons/oil_drop", p => { p.alphaDecay = 3f; p.scaleOffset = 30f; }));
+        resources.AddPooledTemplate("Particles/Part10", root => Loose(root, "Weapons/spark", p => { p.alphaDecay = 4f; p.scaleOffset = 40f; }));
         resources.AddTemplate("Particles/Part11", root => BurningOil(root, "Weapons/debris"));
-        resources.AddTemplate("Particles/Part12", root => Puff(root, "Weapons/explosion", 1.8f, Vector3.Zero, 1.1f, 1.015f));
-        resources.AddTemplate("Particles/Part13", root => Puff(root, "Weapons/smoke_puff", 1f, new Vector3(0.1f, 0.4f, 0f), 0.7f, 1.01f));
-        resources.AddTemplate("Particles/Part14", root => Loose(root, "Weapons/plasma_spark", p => { p.alphaDecay = 3f; p.scaleOffset = 40f; }));
+        resources.AddPooledTemplate("Particles/Part12", root => Puff(root, "Weapons/explosion", 1.8f, Vector3.Zero, 1.1f, 1.015f));
+        resources.AddPooledTemplate("Particles/Part13", root => Puff(root, "Weapons/smoke_puff", 1f, new Vector3(0.1f, 0.4f, 0f), 0.7f, 1.01f));
+        resources.AddPooledTemplate("Particles/Part14", root => Loose(root, "Weapons/plasma_spark", p => { p.alphaDecay = 3f; p.scaleOffset = 40f; }));
     }
 
     private static SpriteRenderer Picture(SceneObject root, string art)

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Kestrova.Platform.Resources;
+
+namespace Kestrova.Platform.Scene;
+
+/// <summary>
+/// Finished instances of pooled templates (blood, sparks, smoke: many a second in a fight), parked inactive
+/// and handed out again instead of building a fresh tree. A revived instance is put back to the template's
+/// authored values from its prototype, gets a new creation order, and has its starts queued again in the
+/// order a fresh build would queue them, so it starts, draws random numbers and is drawn as a new one would.
+/// An instance holding a behaviour that cannot return to its authored values is destroyed instead.
+/// </summary>
+internal sealed class TemplatePool(Engine engine)
+{
+    private readonly Dictionary<Template, Stack<SceneObject>> parked = [];
+    private readonly List<SceneObject> nodes = [];
+    private readonly List<SceneObject> authoredNodes = [];
+
+    /// <summary>Parks a finished instance; false when it cannot be reused and must be destroyed.</summary>
+    public bool Park(SceneObject root)
+    {
+        if (root.PooledFrom is not { } template || root.StartOrder == null || root.Parent != null || !AllRevivable(root))
+            return false;
+        root.SetActive(false);
+        root.IsParked = true;
+        root.Incarnation++;
+        if (!parked.TryGetValue(template, out var stack))
+            parked[template] = stack = new Stack<SceneObject>();
+        stack.Push(root);
+        return true;
+    }
+
+    /// <summary>A parked instance of the template made as new at a place, or null when none is waiting.</summary>
+    public SceneObject? Revive(Template template, Vector3 position, float rotation)
+    {
+        if (!parked.TryGetValue(template, out var stack))
+            return null;
+        while (stack.TryPop(out var root))
+        {
+            if (root.IsGone)
+                continue;
+            Reset(root, template.Prototype(engine));
+            root.IsParked = false;
+            root.Position = position;
+            root.Rotation = rotation;
+            var starts = root.StartOrder!;
+            for (var i = 0; i < starts.Count; i++)
+                engine.QueueStart(starts[i]);
+            return root;
+        }
+        return null;
+    }
+
+    private bool AllRevivable(SceneObject root)
+    {
+        var starts = root.StartOrder!;
+        for (var i = 0; i < starts.Count; i++)
+        {
+            if (!starts[i].CanRevive || starts[i].IsGone)
+                return false;
+        }
+        return true;
+    }
+
+    private void Reset(SceneObject root, SceneObject authored)
+    {
+        nodes.Clear();
+        authoredNodes.Clear();
+        Walk(root, nodes);
+        Walk(authored, authoredNodes);
+        for (var n = 0; n < nodes.Count; n++)
+        {
+            var node = nodes[n];
+            var source = authoredNodes[n];
+            node.LocalPosition = source.LocalPosition;
+            node.LocalRotation = source.LocalRotation;
+            node.LocalScale = source.LocalScale;
+            node.SetActive(source.ActiveSelf);
+            node.RenewSequence();
+            var behaviours = node.Behaviours;
+            var authoredBehaviours = source.Behaviours;
+            for (var b = 0; b < behaviours.Count; b++)
+            {
+                var behaviour = behaviours[b];
+                behaviour.Enabled = authoredBehaviours[b].Enabled;
+                behaviour.IsStarted = false;
+                behaviour.Revive(authoredBehaviours[b]);
+            }
+        }
+        nodes.Clear();
+        authoredNodes.Clear();
+    }
+
+    private static void Walk(SceneObject node, List<SceneObject> into)
+    {
+        into.Add(node);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i], into);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Tests.Fixtures;
+
+namespace Kestrova.Platform.Tests;
+
+public class PoolTests
+{
+    /// <summary>A spark that fades and counts its starts; it can be put back as authored.</summary>
+    private sealed class Spark : Behaviour
+    {
+        public float fade = 0.25f;
+        public int starts;
+        public float drawn;
+
+        protected internal override bool CanRevive => true;
+
+        protected internal override void Revive(Behaviour authored) => fade = ((Spark)authored).fade;
+
+        protected internal override void OnStart()
+        {
+            starts++;
+            drawn = Random.Value();
+        }
+
+        protected internal override void OnFixedStep() => fade -= 0.1f;
+    }
+
+    /// <summary>Holds state it cannot reset, so an object carrying it is never pooled.</summary>
+    private sealed class Keepsake : Behaviour;
+
+    private static Template SparkTemplate(bool withKeepsake = false) => new("Spark", root =>
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Color = new Color(1f, 0.5f, 0f, 0.8f);
+        root.LocalScale = new Vector3(2f);
+        root.AddBehaviour<Spark>();
+        if (withKeepsake)
+            root.AddBehaviour<Keepsake>();
+    }) { Pooled = true };
+
+    [Fact]
+    public void AReleasedInstanceIsHandedOutAgainAsAuthoredAndStartsAgain()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate();
+        var first = host.Engine.Instantiate(template, new Vector3(1f, 0f, 0f));
+        host.Step(2);
+        var spark = first.GetBehaviour<Spark>()!;
+        first.GetBehaviour<SpriteRenderer>()!.Color = Color.White.WithAlpha(0.1f);
+        first.LocalScale = new Vector3(9f);
+        first.LocalRotation = 30f;
+        first.Release();
+        Assert.True(first.IsParked);
+        Assert.False(first.IsGone);
+        host.Step();
+        Assert.Equal(1, spark.starts);
+
+        var again = host.Engine.Instantiate(template, new Vector3(4f, 2f, 0f), 10f);
+        host.Step();
+
+        Assert.Same(first, again);
+        Assert.False(again.IsParked);
+        Assert.Equal(2, spark.starts);
+        Assert.Equal(0.25f - 0.1f, spark.fade, 5);
+        Assert.Equal(new Vector3(4f, 2f, 0f), again.Position);
+        Assert.Equal(10f, again.Rotation);
+        Assert.Equal(new Vector3(2f), again.LocalScale);
+        Assert.Equal(new Color(1f, 0.5f, 0f, 0.8f), again.GetBehaviour<SpriteRenderer>()!.Color);
+        var fresh = host.Engine.Instantiate(template, Vector3.Zero);
+        Assert.NotSame(first, fresh);
+    }
+
+    [Fact]
+    public void ARevivedInstanceDrawsTheSameRandomNumbersAsAFreshOneWould()
+    {
+        float[] Draws(bool reuse)
+        {
+            var host = new Hosting.HeadlessHost(SpriteLibrary.Empty, seed: 9);
+            var template = SparkTemplate();
+            var draws = new List<float>();
+            for (var round = 0; round < 3; round++)
+            {
+                var made = host.Engine.Instantiate(template, Vector3.Zero);
+                host.Step();
+                draws.Add(made.GetBehaviour<Spark>()!.drawn);
+                if (reuse)
+                    made.Release();
+                else
+                    made.Destroy();
+            }
+            return [.. draws];
+        }
+
+        Assert.Equal(Draws(reuse: false), Draws(reuse: true));
+    }
+
+    [Fact]
+    public void ADelayedRemovalMeantForAnEarlierUseLeavesTheNextUseAlone()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate();
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        first.Destroy(0.5f);
+        host.Step();
+        first.Release();
+
+        var again = host.Engine.Instantiate(template, Vector3.Zero);
+        host.RunSeconds(1f);
+
+        Assert.Same(first, again);
+        Assert.False(again.IsGone);
+    }
+
+    [Fact]
+    public void AnInstanceWithABehaviourThatCannotBeResetIsDestroyedInstead()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate(withKeepsake: true);
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+
+        first.Release();
+
+        Assert.True(first.IsGone);
+        Assert.NotSame(first, host.Engine.Instantiate(template, Vector3.Zero));
+    }
+
+    [Fact]
+    public void AParkedInstanceGoesWithTheSceneAndIsNotHandedOutAfterwards()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate();
+        host.Engine.Scenes.Register("Next", _ => { });
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+        first.Release();
+
+        host.Engine.Scenes.LoadNow("Next");
+
+        Assert.True(first.IsGone);
+        Assert.NotSame(first, host.Engine.Instantiate(template, Vector3.Zero));
+    }
+}
