@@ -17,10 +17,14 @@ internal static class Simulation
         KestrovaGame.Install(host.Engine);
         Console.WriteLine("opponent: " + OpponentChoice.Apply(host.Engine, difficulty, general));
         var watch = Stopwatch.StartNew();
-        var outcome = MatchSimulation.Run(host, MaxSteps);
+        MatchSimulation.Begin(host);
+        var begun = watch.Elapsed.TotalSeconds;
+        var outcome = MatchSimulation.Play(host, MaxSteps);
         var seconds = watch.Elapsed.TotalSeconds;
+        // the scene load and the sound synthesis sit in the first step; the rest is the match's own pace
+        var steady = (outcome.Steps - 1) / Math.Max(seconds - begun, 1e-9);
         Console.WriteLine($"seed {seed}: {outcome.Result} after {outcome.Steps} steps ({outcome.Steps / 50f / 60f:F1} match minutes), player age {outcome.PlayerAge + 1}, opponent age {outcome.OpponentAge + 1}");
-        Console.WriteLine($"{outcome.Steps / seconds:F0} steps per second");
+        Console.WriteLine($"{outcome.Steps / seconds:F0} steps per second ({steady:F0} a second once loaded)");
         return 0;
     }
 }
