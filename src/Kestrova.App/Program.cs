@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kestrova;
 using Kestrova.App;
@@ -27,9 +28,11 @@ if (!DisplayCheck.HasDisplay())
     return 2;
 }
 
+var startup = Stopwatch.StartNew();
 var directories = UserDirectories.Resolve(line.DataDirectory);
 var logPath = Path.Combine(directories.State, "kestrova.log");
 using var log = new Log(toConsole: true, filePath: logPath);
+var measuring = Environment.GetEnvironmentVariable(DesktopOptions.FrameTimesVariable) is "1" or "true";
 var options = new DesktopOptions
 {
     Width = line.Width,
@@ -38,6 +41,8 @@ var options = new DesktopOptions
     ScreenshotPath = line.ScreenshotPath,
     Frames = line.Frames,
     SettingsPath = Path.Combine(directories.Config, WindowSettings.FileName),
+    ReportFrameTimes = measuring,
+    FrameRateCap = measuring ? 0 : 60,
 };
 
 using var window = DesktopWindow.TryOpen(options, log);
@@ -46,6 +51,7 @@ if (window == null)
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
     return 2;
 }
+var windowOpen = startup.Elapsed.TotalSeconds;
 
 var seed = line.Seed ?? (ulong)Random.Shared.NextInt64();
 log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
@@ -64,7 +70,10 @@ try
     if (line.BattlePreview)
         BattlePreview.Add(engine);
 
+    var contentReady = startup.Elapsed.TotalSeconds;
     using var host = new DesktopHost(window, engine, options);
+    var artReady = startup.Elapsed.TotalSeconds;
+    host.FirstFrameShown += _ => log.Info(StartupReport.Describe(windowOpen, contentReady, artReady, startup.Elapsed.TotalSeconds));
     // Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));

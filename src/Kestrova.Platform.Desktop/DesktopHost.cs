@@ -40,9 +40,13 @@ public sealed class DesktopHost : IDisposable
         renderer = new FrameRenderer(engine);
         audio = AudioOutput.Start(log);
         screenSaver = new ScreenSaverGuard(log);
+        Times = new FrameTimes(options.ReportFrameTimes);
     }
 
-    public FrameTimes Times { get; } = new();
+    public FrameTimes Times { get; }
+
+    /// <summary>Real seconds from the run's start to the end of its first frame.</summary>
+    public double FirstFrameSeconds { get; private set; }
 
     /// <summary>Quads drawn in the last frame.</summary>
     public int LastQuadCount => renderer.QuadCount;
@@ -55,6 +59,7 @@ public sealed class DesktopHost : IDisposable
     {
         var frames = options.ScreenshotPath != null && options.Frames <= 0 ? 60 : options.Frames;
         var last = Raylib.GetTime();
+        var started = last;
         for (var frame = 1; !window.CloseRequested && !stopAsked; frame++)
         {
             RunFrame(out var drawn);
@@ -67,16 +72,26 @@ public sealed class DesktopHost : IDisposable
             if (drawn)
                 Raylib.EndDrawing();
             var now = Raylib.GetTime();
+            if (frame == 1)
+            {
+                FirstFrameSeconds = now - started;
+                FirstFrameShown?.Invoke(FirstFrameSeconds);
+            }
             Times.Add(now - last);
             last = now;
             if (finalFrame)
                 break;
         }
         log.Info($"Frames: {Times}; the last one {LastQuadCount} quads in {LastDrawCount} draws");
+        if (Times.KeepEach)
+            log.Info($"Frame times: {Times.Percentiles()}");
         if (!options.IsScripted)
             window.Settings.Save(options.SettingsPath, log);
         return 0;
     }
+
+    /// <summary>Told once the first frame is on screen, with the seconds it took from the start of the run.</summary>
+    public event Action<double>? FirstFrameShown;
 
     /// <summary>Ends the run after the current frame, as closing the window would; safe from any thread (a signal handler).</summary>
     public void RequestStop() => stopAsked = true;

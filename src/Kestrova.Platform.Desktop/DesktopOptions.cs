@@ -26,6 +26,12 @@ public sealed class DesktopOptions
     /// <summary>Frames per second at most; 0 leaves the rate uncapped (for measuring).</summary>
     public int FrameRateCap { get; init; } = 60;
 
+    /// <summary>Keeps every frame's time and logs the percentiles at the end (set by the environment for measuring).</summary>
+    public bool ReportFrameTimes { get; init; }
+
+    /// <summary>The environment setting that measures a run: frame-time percentiles at the end, no frame cap.</summary>
+    public const string FrameTimesVariable = "KESTROVA_FRAME_TIMES";
+
     /// <summary>A run that saves a picture and exits runs on a fixed frame time, so the match advances the same every time.</summary>
     public bool IsScripted => ScreenshotPath != null || Frames > 0;
 }
