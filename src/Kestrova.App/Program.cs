@@ -45,6 +45,11 @@ var options = new DesktopOptions
     FrameRateCap = measuring ? 0 : 60,
 };
 
+// the art is parsed and the sounds are synthesised on other cores while the window opens and the scene is built
+var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
+using var art = ArtPreload.Start(sprites, log);
+_ = KestrovaGame.PrepareSounds();
+
 using var window = DesktopWindow.TryOpen(options, log);
 if (window == null)
 {
@@ -57,7 +62,6 @@ var seed = line.Seed ?? (ulong)Random.Shared.NextInt64();
 log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
 try
 {
-    var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
     var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
     engine.GameServices = new LocalGameServices(engine.MainThread, log, Path.Combine(directories.Data, LocalServicesAccount.FileName), line.SignInFails);
     KestrovaGame.Install(engine);
@@ -71,7 +75,7 @@ try
         BattlePreview.Add(engine);
 
     var contentReady = startup.Elapsed.TotalSeconds;
-    using var host = new DesktopHost(window, engine, options);
+    using var host = new DesktopHost(window, engine, options, art);
     var artReady = startup.Elapsed.TotalSeconds;
     host.FirstFrameShown += _ => log.Info(StartupReport.Describe(windowOpen, contentReady, artReady, startup.Elapsed.TotalSeconds));
     // Ctrl+C or a polite kill closes the game as the window's close button does, settings saved

@@ -27,7 +27,8 @@ public sealed class DesktopHost : IDisposable
     private readonly ScreenSaverGuard screenSaver;
     private volatile bool stopAsked;
 
-    public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options)
+    /// <param name="art">The art already being read (see <see cref="ArtPreload"/>); read here when null.</param>
+    public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options, ArtPreload? art = null)
     {
         ArgumentNullException.ThrowIfNull(window);
         ArgumentNullException.ThrowIfNull(engine);
@@ -37,7 +38,7 @@ public sealed class DesktopHost : IDisposable
         this.options = options;
         log = engine.Log;
         SyncScreen();
-        renderer = new FrameRenderer(engine);
+        renderer = new FrameRenderer(engine, art);
         audio = AudioOutput.Start(log);
         screenSaver = new ScreenSaverGuard(log);
         Times = new FrameTimes(options.ReportFrameTimes);

@@ -23,11 +23,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ServicesOverlayRenderer services;
     private bool budgetWarned;
 
-    public FrameRenderer(Engine engine)
+    public FrameRenderer(Engine engine, ArtPreload? preload = null)
     {
         this.engine = engine;
         log = engine.Log;
-        arts = SvgArtSet.Load(engine.Resources.Sprites, log);
+        arts = preload?.Take() ?? SvgArtSet.Load(engine.Resources.Sprites, log);
         atlas = new SpriteAtlas(arts, log);
         fonts = new FontSet(log);
         var texts = new TextPainter(fonts, batch);

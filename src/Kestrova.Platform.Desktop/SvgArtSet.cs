@@ -6,8 +6,8 @@ using Svg.Skia;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Every art file of the sprite library, parsed once at start-up (on all cores) and kept as pictures so
-/// the atlas can rasterise them again at any density. A file that fails to parse is reported once and
+/// Every art file of the sprite library, parsed once at start-up (on all cores) and kept as recorded
+/// pictures (the parsed documents are let go) so the atlas can rasterise them again at any density. A file that fails to parse is reported once and
 /// left out, so it draws as nothing.
 /// </summary>
 internal sealed class SvgArtSet : IDisposable
@@ -41,12 +41,14 @@ internal sealed class SvgArtSet : IDisposable
         Parallel.For(0, wanted.Count, i =>
         {
             var (path, file, width, height) = wanted[i];
-            var document = new SKSvg();
+            using var document = new SKSvg();
             try
             {
                 if (document.Load(file) is SKPicture picture)
                 {
-                    parsed[i] = new SvgArt(path, width, height, document, picture);
+                    // a recorded copy of the drawing is all the atlas needs again; the parsed document goes
+                    using var recorded = picture.Serialize();
+                    parsed[i] = new SvgArt(path, width, height, SKPicture.Deserialize(recorded));
                     return;
                 }
                 failures[i] = "the file holds no picture";
@@ -55,7 +57,6 @@ internal sealed class SvgArtSet : IDisposable
             {
                 failures[i] = e.Message;
             }
-            document.Dispose();
         });
 
         for (var i = 0; i < wanted.Count; i++)

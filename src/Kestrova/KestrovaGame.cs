@@ -14,6 +14,9 @@ public static class KestrovaGame
     /// <summary>The match scene, for whoever starts a match by name.</summary>
     public const string MatchSceneName = MatchScene.Name;
 
+    /// <summary>Starts synthesising every sound on other cores, so the match finds them made.</summary>
+    public static Task PrepareSounds() => SoundCache.PrepareAll();
+
     public static void Install(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);

@@ -12,6 +12,8 @@ namespace Kestrova.Platform.Resources;
 public sealed class SpriteLibrary
 {
     private readonly Dictionary<string, Sprite?> cache = new(StringComparer.Ordinal);
+    // the desktop reads the art on another thread while the scene is built
+    private readonly Lock gate = new();
 
     public SpriteLibrary(string root) => Root = root;
 
@@ -24,14 +26,17 @@ public sealed class SpriteLibrary
 
     public Sprite? Find(string path)
     {
-        if (cache.TryGetValue(path, out var known))
-            return known;
-        Sprite? sprite = null;
-        var file = FilePath(path);
-        if (Root.Length > 0 && File.Exists(file))
-            sprite = ReadHeader(path, file);
-        cache[path] = sprite;
-        return sprite;
+        lock (gate)
+        {
+            if (cache.TryGetValue(path, out var known))
+                return known;
+            Sprite? sprite = null;
+            var file = FilePath(path);
+            if (Root.Length > 0 && File.Exists(file))
+                sprite = ReadHeader(path, file);
+            cache[path] = sprite;
+            return sprite;
+        }
     }
 
     /// <summary>Every art path under the root, for content checks and atlas building.</summary>

@@ -7,6 +7,8 @@ namespace Kestrova.Platform.Services;
 public sealed class Log : IDisposable
 {
     private readonly List<LogLine> lines = [];
+    // start-up work on other threads (reading the art) reports here too
+    private readonly Lock gate = new();
     private readonly bool toConsole;
     private StreamWriter? file;
 
@@ -45,6 +47,12 @@ public sealed class Log : IDisposable
     }
 
     private void Write(LogLevel level, string text)
+    {
+        lock (gate)
+            WriteLine(level, text);
+    }
+
+    private void WriteLine(LogLevel level, string text)
     {
         if (lines.Count >= 10000)
             lines.RemoveRange(0, 5000);

@@ -1,24 +1,24 @@
+using System.Collections.Concurrent;
 using Kestrova.Content.Sound;
 using Kestrova.Platform.Audio;
 
 namespace Kestrova.Content;
 
-/// <summary>Every clip is synthesised once per process and shared by every engine that asks for it.</summary>
+/// <summary>
+/// Every clip is synthesised once per process and shared by every engine that asks for it. The clips can
+/// be made ahead on other cores (<see cref="PrepareAll"/>) while the window and the art get ready; asking
+/// for one still being made waits for that one alone.
+/// </summary>
 internal static class SoundCache
 {
-    private static readonly Dictionary<string, AudioClip> Rendered = new(StringComparer.Ordinal);
-    private static readonly Lock Gate = new();
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Rendered = new(StringComparer.Ordinal);
 
-    public static AudioClip Get(string path)
-    {
-        lock (Gate)
-        {
-            if (!Rendered.TryGetValue(path, out var clip))
-            {
-                clip = SoundRecipes.Render(path);
-                Rendered[path] = clip;
-            }
-            return clip;
-        }
-    }
+    public static AudioClip Get(string path) =>
+        Rendered.GetOrAdd(path, static p => new Lazy<AudioClip>(() => SoundRecipes.Render(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>
+    /// Starts making every clip on the thread pool. A recipe that throws leaves its fault in its entry,
+    /// and the game meets it on the main thread when it asks for that clip, as it would without this.
+    /// </summary>
+    public static Task PrepareAll() => Task.Run(() => Parallel.ForEach(SoundRecipes.ClipPaths, path => Get(path)));
 }
