@@ -73,7 +73,14 @@ public abstract class Behaviour
         RefreshRunning();
     }
 
-    internal void RefreshRunning() => IsRunning = enabled && !IsGone && !IsFaulted && owner is { ActiveInHierarchy: true };
+    internal void RefreshRunning()
+    {
+        var wasRunning = IsRunning;
+        IsRunning = enabled && !IsGone && !IsFaulted && owner is { ActiveInHierarchy: true };
+        // a start held back by an inactive object may run now
+        if (IsRunning && !wasRunning && !IsStarted)
+            owner!.Engine.StartsMayRun();
+    }
 
     internal void MarkGone()
     {

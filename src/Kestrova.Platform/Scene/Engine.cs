@@ -35,6 +35,8 @@ public sealed class Engine
     private int building;
     private bool creating;
     private List<Behaviour>? startOrder;
+    // the pending starts are looked through only when one may have become ready
+    private bool startsMayRun;
 
     public Engine(EngineServices services)
     {
@@ -204,6 +206,7 @@ public sealed class Engine
             lateFrameBehaviours.Add(behaviour);
         pendingCreates.Add(behaviour);
         pendingStarts.Add(behaviour);
+        startsMayRun = true;
         startOrder?.Add(behaviour);
         behaviour.JoinSystem(this);
     }
@@ -217,7 +220,13 @@ public sealed class Engine
         listsDirty = true;
     }
 
-    internal void QueueStart(Behaviour behaviour) => pendingStarts.Add(behaviour);
+    internal void QueueStart(Behaviour behaviour)
+    {
+        pendingStarts.Add(behaviour);
+        startsMayRun = true;
+    }
+
+    internal void StartsMayRun() => startsMayRun = true;
 
     internal void RootChanged(SceneObject sceneObject, bool wasRoot)
     {
@@ -308,6 +317,9 @@ public sealed class Engine
     {
         // Starts may create objects whose starts must also run before their first step. The ones still
         // waiting (on an inactive object) are packed to the front in the same pass.
+        if (!startsMayRun)
+            return;
+        startsMayRun = false;
         var kept = 0;
         for (var i = 0; i < pendingStarts.Count; i++)
         {
