@@ -1,13 +1,23 @@
+using System.Globalization;
 using Kestrova.Bench;
 
-// Figures for the engine and content, judged in Release: `dotnet run -c Release --project bench/Kestrova.Bench
-// -- [headless|sound|all]`.
+// Figures for the engine and content, judged in Release:
+//   dotnet run -c Release --project bench/Kestrova.Bench -- [all|sound|headless|window|startup]
+//   ... -- soak march|battle UNITS STEPS        bytes allocated, window by window, for a profiler to watch
+//   ... -- allocations march|battle UNITS STEPS which types a scenario allocates
+// The window figures need a display (DISPLAY=:N under Xvfb); BENCH_SHOT=FILE.png saves the replayed frame.
 var which = args.Length > 0 ? args[0] : "all";
-if (which is "sound" or "all")
-    SoundBench.Run();
-if (which is "headless" or "all")
-    HeadlessBench.Run();
-if (which == "soak")
-    HeadlessBench.Soak(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));
-if (which == "allocations")
-    HeadlessBench.Allocations(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));
+int Number(int index) => int.Parse(args[index], CultureInfo.InvariantCulture);
+switch (which)
+{
+    case "sound": SoundBench.Run(); break;
+    case "headless": HeadlessBench.Run(); break;
+    case "window": WindowBench.Run(1280, 720); break;
+    case "soak": HeadlessBench.Soak(args[1], Number(2), Number(3)); break;
+    case "allocations": HeadlessBench.Allocations(args[1], Number(2), Number(3)); break;
+    default:
+        SoundBench.Run();
+        HeadlessBench.Run();
+        WindowBench.Run(1280, 720);
+        break;
+}

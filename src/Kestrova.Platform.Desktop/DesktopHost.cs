@@ -94,6 +94,16 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Told once the first frame is on screen, with the seconds it took from the start of the run.</summary>
     public event Action<double>? FirstFrameShown;
 
+    internal FrameRenderer Renderer => renderer;
+
+    /// <summary>Runs, draws and presents one frame, as <see cref="Run"/> does each time round (for a benchmark's own loop).</summary>
+    internal void RunAndPresentFrame()
+    {
+        RunFrame(out var drawn);
+        if (drawn)
+            Raylib.EndDrawing();
+    }
+
     /// <summary>Ends the run after the current frame, as closing the window would; safe from any thread (a signal handler).</summary>
     public void RequestStop() => stopAsked = true;
 

@@ -39,6 +39,11 @@ internal sealed class FrameRenderer : IDisposable
 
     public int QuadCount => batch.QuadCount;
 
+    internal QuadBatch Batch => batch;
+
+    /// <summary>The clear colour of the last frame drawn.</summary>
+    internal Raylib_cs.Color LastClearColor { get; private set; }
+
     public int DrawCount => batch.DrawCount;
 
     /// <summary>Draws between Raylib's BeginDrawing and EndDrawing.</summary>
@@ -51,7 +56,8 @@ internal sealed class FrameRenderer : IDisposable
         atlas.Follow(density, engine.Clock.RealTime);
         fonts.Follow(screen.Height);
 
-        Raylib.ClearBackground(ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black));
+        LastClearColor = ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black);
+        Raylib.ClearBackground(LastClearColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         batch.BeginFrame();
         if (camera != null)

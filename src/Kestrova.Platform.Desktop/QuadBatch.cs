@@ -20,6 +20,9 @@ internal sealed class QuadBatch
 
     public int DrawCount { get; private set; }
 
+    /// <summary>When set, every quad is also kept here (a benchmark's replay).</summary>
+    public QuadRecording? Recording { get; set; }
+
     /// <summary>The texture the next quad would be drawn from without a switch (0 before the first).</summary>
     public uint CurrentTexture => texture;
 
@@ -69,6 +72,7 @@ internal sealed class QuadBatch
         Rlgl.Vertex2f(x1, y1);
         Rlgl.TexCoord2f(uv.U1, uv.V0);
         Rlgl.Vertex2f(x1, y0);
+        Recording?.Add(textureId, new(new(x0, y0), uv.U0, uv.V0, color), new(new(x0, y1), uv.U0, uv.V1, color), new(new(x1, y1), uv.U1, uv.V1, color), new(new(x1, y0), uv.U1, uv.V0, color));
     }
 
     /// <summary>Any quad, corners given as top-left, bottom-left, bottom-right, top-right of the picture.</summary>
@@ -85,6 +89,7 @@ internal sealed class QuadBatch
         Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
         Rlgl.TexCoord2f(uv.U1, uv.V0);
         Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Recording?.Add(textureId, new(topLeft, uv.U0, uv.V0, color), new(bottomLeft, uv.U0, uv.V1, color), new(bottomRight, uv.U1, uv.V1, color), new(topRight, uv.U1, uv.V0, color));
     }
 
     /// <summary>A flat-coloured quad with a colour per corner, sampled from one texel (a white patch).</summary>
@@ -96,6 +101,7 @@ internal sealed class QuadBatch
         ShapeVertex(u, v, b, cb);
         ShapeVertex(u, v, c, cc);
         ShapeVertex(u, v, d, cd);
+        Recording?.Add(textureId, new(a, u, v, ca), new(b, u, v, cb), new(c, u, v, cc), new(d, u, v, cd));
     }
 
     private static void ShapeVertex(float u, float v, Vector2 p, VertexColor color)

@@ -28,6 +28,16 @@ public class PoolTests
         protected internal override void OnFixedStep() => fade -= 0.1f;
     }
 
+    /// <summary>Writes its name into a shared journal each fixed step.</summary>
+    private sealed class Stepper : Behaviour
+    {
+        public List<string>? Journal;
+
+        protected internal override bool CanRevive => true;
+
+        protected internal override void OnFixedStep() => Journal?.Add(Object.Name);
+    }
+
     /// <summary>Holds state it cannot reset, so an object carrying it is never pooled.</summary>
     private sealed class Keepsake : Behaviour;
 
@@ -95,6 +105,27 @@ public class PoolTests
         }
 
         Assert.Equal(Draws(reuse: false), Draws(reuse: true));
+    }
+
+    [Fact]
+    public void ARevivedInstanceTakesItsTurnAfterObjectsMadeBeforeItAsANewOneWould()
+    {
+        var host = Hosts.Empty();
+        var journal = new List<string>();
+        var pooled = new Template("pooled", root => root.AddBehaviour<Stepper>()) { Pooled = true };
+        var first = host.Engine.Instantiate(pooled, Vector3.Zero);
+        first.GetBehaviour<Stepper>()!.Journal = journal;
+        var later = host.Engine.CreateObject("later").AddBehaviour<Stepper>();
+        later.Journal = journal;
+        host.Step();
+        Assert.Equal(["pooled", "later"], journal);
+
+        first.Release();
+        Assert.Same(first, host.Engine.Instantiate(pooled, Vector3.Zero));
+        journal.Clear();
+        host.Step(2);
+
+        Assert.Equal(["later", "pooled", "later", "pooled"], journal);
     }
 
     [Fact]

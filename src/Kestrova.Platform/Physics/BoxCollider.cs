@@ -33,6 +33,16 @@ public sealed class BoxCollider : Behaviour
         }
     }
 
+    protected internal override bool CanRevive => true;
+
+    protected internal override void Revive(Behaviour authored)
+    {
+        var source = (BoxCollider)authored;
+        Offset = source.Offset;
+        Size = source.Size;
+        boundsKnown = false;
+    }
+
     private Bounds Measure(Matrix3x2 m)
     {
         var half = Size * 0.5f;

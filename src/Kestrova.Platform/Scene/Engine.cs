@@ -228,6 +228,33 @@ public sealed class Engine
 
     internal void StartsMayRun() => startsMayRun = true;
 
+    /// <summary>
+    /// Gives a revived pooled behaviour its turn after everything made before it, as a new one would have;
+    /// its old place goes to an inert stand-in, so a pass running now neither skips nor repeats anyone.
+    /// </summary>
+    internal void MoveToBack(Behaviour behaviour)
+    {
+        var phases = PhaseOverrides.Of(behaviour.GetType());
+        if ((phases & BehaviourPhases.FixedStep) != 0)
+            MoveToBack(fixedStepBehaviours, behaviour, VacatedSlot.Behaviour);
+        if ((phases & BehaviourPhases.Frame) != 0)
+            MoveToBack(frameBehaviours, behaviour, VacatedSlot.Behaviour);
+        if ((phases & BehaviourPhases.LateFrame) != 0)
+            MoveToBack(lateFrameBehaviours, behaviour, VacatedSlot.Behaviour);
+        if (behaviour is AnimationPlayer player)
+            MoveToBack(animationPlayers, player, VacatedSlot.Player);
+    }
+
+    private void MoveToBack<T>(List<T> list, T item, T standIn) where T : Behaviour
+    {
+        var at = list.IndexOf(item);
+        if (at < 0)
+            return;
+        list[at] = standIn;
+        list.Add(item);
+        listsDirty = true;
+    }
+
     internal void RootChanged(SceneObject sceneObject, bool wasRoot)
     {
         var isRoot = sceneObject.Parent == null;

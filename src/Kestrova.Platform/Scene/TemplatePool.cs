@@ -6,8 +6,9 @@ namespace Kestrova.Platform.Scene;
 /// <summary>
 /// Finished instances of pooled templates (blood, sparks, smoke: many a second in a fight), parked inactive
 /// and handed out again instead of building a fresh tree. A revived instance is put back to the template's
-/// authored values from its prototype, gets a new creation order, and has its starts queued again in the
-/// order a fresh build would queue them, so it starts, draws random numbers and is drawn as a new one would.
+/// authored values from its prototype, gets a new creation order, takes its turns after everything made
+/// before it, and has its starts queued again in the order a fresh build would queue them: it starts,
+/// steps, draws random numbers and is drawn exactly as a new one would.
 /// An instance holding a behaviour that cannot return to its authored values is destroyed instead.
 /// </summary>
 internal sealed class TemplatePool(Engine engine)
@@ -45,7 +46,10 @@ internal sealed class TemplatePool(Engine engine)
             root.Rotation = rotation;
             var starts = root.StartOrder!;
             for (var i = 0; i < starts.Count; i++)
+            {
+                engine.MoveToBack(starts[i]);
                 engine.QueueStart(starts[i]);
+            }
             return root;
         }
         return null;

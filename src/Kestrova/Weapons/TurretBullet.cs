@@ -1,5 +1,6 @@
 using Kestrova.Combat;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -22,6 +23,21 @@ public abstract class TurretBullet : Bullet
 
     /// <summary>Speeds up by 1 % before every move.</summary>
     protected virtual bool Grows => false;
+
+    // the members keep no state of their own, so putting these back makes any of them as authored
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (TurretBullet)authored;
+        team = source.team;
+        damage = source.damage;
+        xs = source.xs;
+        ys = source.ys;
+        g = source.g;
+        gf = source.gf;
+        rot = source.rot;
+    }
 
     public override void init()
     {
@@ -69,13 +85,13 @@ public abstract class TurretBullet : Bullet
             {
                 unit.damage(damage);
                 HitEffects(unit);
-                Object.Destroy();
+                Object.Release();
                 return;
             }
             if (isBeneathGround())
             {
                 GroundEffects();
-                Object.Destroy();
+                Object.Release();
                 return;
             }
         }

@@ -22,7 +22,11 @@ public static class BulletTemplates
         foreach (var stats in TurretTuning.Rows)
         {
             var row = stats;
-            resources.AddTemplate(PathOf(row.Type), root => Build(root, row));
+            // turret shots fly by the dozen in a late battle; the oil pour keeps state of its own
+            if (Kind(row.Type) is TurretBullet)
+                resources.AddPooledTemplate(PathOf(row.Type), root => Build(root, row));
+            else
+                resources.AddTemplate(PathOf(row.Type), root => Build(root, row));
         }
     }
 

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Kestrova.Platform.Desktop;
+using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+using Raylib_cs;
+
+namespace Kestrova.Bench;
+
+/// <summary>
+/// A late battle held steady in a real window, uncapped, against a replay of the very quads of one of its
+/// frames drawn with bare Raylib calls in the same window: the ratio of the two is what the game's own
+/// work (engine, sorting, culling, text) adds to drawing. Game and replay take turns in rounds, so drift
+/// of a shared machine falls on both alike.
+/// </summary>
+internal static class WindowBench
+{
+    private const int WarmUpFrames = 240;
+    private const int Rounds = 4;
+    private const int FramesPerRound = 200;
+
+    public static void Run(int width, int height)
+    {
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.WriteLine($"window: skipped, {DisplayCheck.NoDisplayMessage}");
+            return;
+        }
+        var data = Directory.CreateTempSubdirectory("kestrova-bench-");
+        using var log = new Log();
+        var options = new DesktopOptions { Width = width, Height = height, Fullscreen = false, FrameRateCap = 0, Frames = 0 };
+        using var window = DesktopWindow.TryOpen(options, log);
+        if (window == null)
+        {
+            Console.WriteLine("window: skipped, the window could not be opened");
+            return;
+        }
+        var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
+        var engine = new Engine(new EngineServices(log, new PreferencesStore(data.FullName, log), sprites, 11));
+        KestrovaGame.Install(engine);
+        engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        LateBattle.Add(engine);
+        using var host = new DesktopHost(window, engine, options);
+
+        for (var i = 0; i < WarmUpFrames; i++)
+            host.RunAndPresentFrame();
+
+        var recording = new QuadRecording();
+        host.Renderer.Batch.Recording = recording;
+        host.RunAndPresentFrame();
+        host.Renderer.Batch.Recording = null;
+        var draws = host.Renderer.DrawCount;
+        var clear = host.Renderer.LastClearColor;
+
+        var game = new double[Rounds * FramesPerRound];
+        var raw = new double[Rounds * FramesPerRound];
+        var allocated = 0L;
+        var watch = new Stopwatch();
+        using var sampler = new AllocationWatch { Watching = true };
+        for (var round = 0; round < Rounds; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var f = 0; f < FramesPerRound; f++)
+            {
+                watch.Restart();
+                host.RunAndPresentFrame();
+                game[(round * FramesPerRound) + f] = watch.Elapsed.TotalMilliseconds;
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var f = 0; f < FramesPerRound; f++)
+            {
+                watch.Restart();
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(clear);
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                recording.Replay();
+                Raylib.EndBlendMode();
+                if (round == 0 && f == 0 && Environment.GetEnvironmentVariable("BENCH_SHOT") is { } shot)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    var image = Raylib.LoadImageFromScreen();
+                    Raylib.ExportImage(image, shot);
+                    Raylib.UnloadImage(image);
+                }
+                Raylib.EndDrawing();
+                raw[(round * FramesPerRound) + f] = watch.Elapsed.TotalMilliseconds;
+            }
+        }
+        Thread.Sleep(1000);
+        sampler.Print();
+        Array.Sort(game);
+        Array.Sort(raw);
+        var gameP99 = Percentile(game, 0.99);
+        var rawP99 = Percentile(raw, 0.99);
+        Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {recording.Count} quads in {draws} draws");
+        Console.WriteLine($"  game frame   median {Percentile(game, 0.5):F2} ms, p99 {gameP99:F2} ms, {allocated / game.Length} B allocated a frame");
+        Console.WriteLine($"  raw replay   median {Percentile(raw, 0.5):F2} ms, p99 {rawP99:F2} ms");
+        Console.WriteLine($"  p99 ratio    {gameP99 / rawP99:F2}× (median {Percentile(game, 0.5) / Percentile(raw, 0.5):F2}×)");
+        data.Delete(recursive: true);
+    }
+
+    private static double Percentile(double[] sorted, double share) =>
+        sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// The quads of a drawn frame as they went to Raylib (texture, corners, texture coordinates, colours), so
+/// a benchmark can draw exactly the same again with bare Raylib calls and compare what the game adds.
+/// Made at its full size up front; quads past it are not kept.
+/// </summary>
+internal sealed class QuadRecording(int capacity = QuadBatch.QuadBudget * 2)
+{
+    private readonly uint[] textures = new uint[capacity];
+    private readonly Corner[] corners = new Corner[capacity * 4];
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    public void Add(uint texture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (Count >= textures.Length)
+            return;
+        textures[Count] = texture;
+        var at = Count * 4;
+        corners[at] = a;
+        corners[at + 1] = b;
+        corners[at + 2] = c;
+        corners[at + 3] = d;
+        Count++;
+    }
+
+    /// <summary>Draws the recorded quads with Raylib's own batch calls, between BeginDrawing and EndDrawing.</summary>
+    public void Replay()
+    {
+        Rlgl.DisableBackfaceCulling();
+        var bound = uint.MaxValue;
+        for (var q = 0; q < Count; q++)
+        {
+            if (textures[q] != bound)
+            {
+                if (bound != uint.MaxValue)
+                    Rlgl.End();
+                bound = textures[q];
+                Rlgl.SetTexture(bound);
+                Rlgl.Begin(DrawMode.Quads);
+            }
+            for (var v = q * 4; v < (q * 4) + 4; v++)
+            {
+                ref readonly var corner = ref corners[v];
+                Rlgl.Color4ub(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
+                Rlgl.TexCoord2f(corner.U, corner.V);
+                Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
+            }
+        }
+        if (bound != uint.MaxValue)
+            Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>One corner of a quad: where, which texel, what colour.</summary>
+    internal readonly record struct Corner(Vector2 Position, float U, float V, VertexColor Color);
+}
