@@ -13,11 +13,14 @@ switch (which)
     case "sound": SoundBench.Run(); break;
     case "headless": HeadlessBench.Run(); break;
     case "window": WindowBench.Run(1280, 720); break;
+    case "startup": StartupBench.Run(); break;
+    case "raw-start": StartupBench.RawStart(); break;
     case "soak": HeadlessBench.Soak(args[1], Number(2), Number(3)); break;
     case "allocations": HeadlessBench.Allocations(args[1], Number(2), Number(3)); break;
     default:
         SoundBench.Run();
         HeadlessBench.Run();
         WindowBench.Run(1280, 720);
+        StartupBench.Run();
         break;
 }

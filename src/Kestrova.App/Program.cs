@@ -41,6 +41,7 @@ var options = new DesktopOptions
     ScreenshotPath = line.ScreenshotPath,
     Frames = line.Frames,
     SettingsPath = Path.Combine(directories.Config, WindowSettings.FileName),
+    CacheDirectory = directories.Cache,
     ReportFrameTimes = measuring,
     FrameRateCap = measuring ? 0 : 60,
 };

@@ -15,10 +15,18 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     private readonly ShelfPacker packer;
     private Texture2D texture;
+    private byte[]? pixels;
 
     private AtlasPage(ShelfPacker packer) => this.packer = packer;
 
     public uint TextureId => texture.Id;
+
+    public int Width => packer.Width;
+
+    public int Height => packer.Height;
+
+    /// <summary>The page's pixels in memory (premultiplied RGBA, rows top down) between planning and letting go.</summary>
+    public byte[] Pixels => pixels ?? throw new InvalidOperationException("The page has no pixels in memory.");
 
     /// <summary>Texture coordinates well inside the white patch.</summary>
     public float WhiteU { get; private set; }
@@ -62,16 +70,63 @@ internal sealed unsafe class AtlasPage : IDisposable
         WhiteV = WhiteSide * 0.5f / packer.Height;
     }
 
+    /// <summary>A page made from pixels kept before (the disk cache): its texture, nothing left to place on it.</summary>
+    public static AtlasPage FromPixels(int width, int height, byte[] pixels)
+    {
+        var page = new AtlasPage(new ShelfPacker(width, height)) { pixels = pixels };
+        page.CreateTextureFromPixels();
+        page.ReleasePixels();
+        return page;
+    }
+
+    /// <summary>Cuts the page as <see cref="CreateTexture"/> would and makes its pixels in memory, clear but for the white patch.</summary>
+    public void PlanPixels(bool cropToUse)
+    {
+        if (cropToUse)
+            packer.LimitHeight((int)Math.Min(packer.Height, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(256, packer.UsedHeight))));
+        pixels = new byte[packer.Width * packer.Height * 4];
+        for (var row = 0; row < WhiteSide; row++)
+            pixels.AsSpan(row * packer.Width * 4, WhiteSide * 4).Fill(0xFF);
+    }
+
+    /// <summary>Copies a bitmap into the page's pixels at a reserved place (see <see cref="EntryAt"/> once the texture is made).</summary>
+    public void Blit(SKBitmap bitmap, int x, int y)
+    {
+        var source = bitmap.GetPixelSpan();
+        var target = Pixels.AsSpan();
+        var rowBytes = bitmap.Width * 4;
+        for (var row = 0; row < bitmap.Height; row++)
+            source.Slice(row * bitmap.RowBytes, rowBytes).CopyTo(target[((((y + row) * packer.Width) + x) * 4)..]);
+    }
+
+    /// <summary>Makes the texture from the page's pixels in one upload.</summary>
+    public void CreateTextureFromPixels()
+    {
+        fixed (byte* data = Pixels)
+        {
+            var image = new Image { Data = data, Width = packer.Width, Height = packer.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        WhiteU = WhiteSide * 0.5f / packer.Width;
+        WhiteV = WhiteSide * 0.5f / packer.Height;
+    }
+
+    public void ReleasePixels() => pixels = null;
+
+    /// <summary>The entry of a picture placed at (x, y) on this page, drawn over a width and height in texels.</summary>
+    public AtlasEntry EntryAt(int x, int y, float drawnWidth, float drawnHeight) => new(texture.Id, new UvRect(
+        x / (float)packer.Width,
+        y / (float)packer.Height,
+        (x + drawnWidth) / packer.Width,
+        (y + drawnHeight) / packer.Height));
+
     /// <summary>Copies a bitmap into the texture at a reserved place and gives its rectangle there.</summary>
     public AtlasEntry Upload(SKBitmap bitmap, int x, int y, float drawnWidth, float drawnHeight)
     {
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
-        var uv = new UvRect(
-            x / (float)packer.Width,
-            y / (float)packer.Height,
-            (x + drawnWidth) / packer.Width,
-            (y + drawnHeight) / packer.Height);
-        return new AtlasEntry(texture.Id, uv);
+        return EntryAt(x, y, drawnWidth, drawnHeight);
     }
 
     public void Dispose()

@@ -38,7 +38,7 @@ public sealed class DesktopHost : IDisposable
         this.options = options;
         log = engine.Log;
         SyncScreen();
-        renderer = new FrameRenderer(engine, art);
+        renderer = new FrameRenderer(engine, art, options.CacheDirectory);
         audio = AudioOutput.Start(log);
         screenSaver = new ScreenSaverGuard(log);
         Times = new FrameTimes(options.ReportFrameTimes);
@@ -75,6 +75,9 @@ public sealed class DesktopHost : IDisposable
             var now = Raylib.GetTime();
             if (frame == 1)
             {
+                // the start-up's scratch (art bitmaps, page pixels, parsing) goes back before play begins
+                System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect();
                 FirstFrameSeconds = now - started;
                 FirstFrameShown?.Invoke(FirstFrameSeconds);
             }

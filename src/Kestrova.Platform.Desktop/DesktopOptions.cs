@@ -20,6 +20,9 @@ public sealed class DesktopOptions
     /// <summary>Frames to run before exiting; 0 runs until the window is closed.</summary>
     public int Frames { get; init; }
 
+    /// <summary>Where the rasterised art is kept between runs, or null to keep nothing.</summary>
+    public string? CacheDirectory { get; init; }
+
     /// <summary>The window settings file (size and fullscreen), or null to remember nothing.</summary>
     public string? SettingsPath { get; init; }
 

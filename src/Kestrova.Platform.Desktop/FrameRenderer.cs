@@ -23,12 +23,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ServicesOverlayRenderer services;
     private bool budgetWarned;
 
-    public FrameRenderer(Engine engine, ArtPreload? preload = null)
+    public FrameRenderer(Engine engine, ArtPreload? preload = null, string? cacheDirectory = null)
     {
         this.engine = engine;
         log = engine.Log;
         arts = preload?.Take() ?? SvgArtSet.Load(engine.Resources.Sprites, log);
-        atlas = new SpriteAtlas(arts, log);
+        atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log));
         fonts = new FontSet(log);
         var texts = new TextPainter(fonts, batch);
         var shapes = new ShapePainter(batch, atlas);

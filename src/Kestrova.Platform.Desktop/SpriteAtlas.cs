@@ -29,10 +29,14 @@ internal sealed class SpriteAtlas : IDisposable
     private float wantedDensity;
     private float wantedSince;
 
-    public SpriteAtlas(SvgArtSet arts, Log log)
+    private readonly AtlasCache? cache;
+    private Task saving = Task.CompletedTask;
+
+    public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null)
     {
         this.arts = arts;
         this.log = log;
+        this.cache = cache;
         foreach (var art in arts.All)
         {
             byPath[art.Path] = new SpriteSlots(art);
@@ -143,6 +147,13 @@ internal sealed class SpriteAtlas : IDisposable
         Density = density;
         wantedDensity = 0f;
 
+        var file = cache?.PathFor(arts, density, PageSize);
+        if (file != null && LoadCached(file))
+        {
+            log.Info($"Art: {arts.All.Count} pictures at {density:0.###} px per art px from the cache on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
+            return;
+        }
+
         var all = arts.All;
         var bitmaps = new SKBitmap[all.Count];
         var densities = new float[all.Count];
@@ -162,28 +173,67 @@ internal sealed class SpriteAtlas : IDisposable
             return group != 0 ? group : bitmaps[b].Height.CompareTo(bitmaps[a].Height);
         });
 
-        var placeX = new int[all.Count];
-        var placeY = new int[all.Count];
-        var placePage = new int[all.Count];
+        var placements = new AtlasPlacement[all.Count];
         pages.Add(AtlasPage.Plan(PageSize, PageSize));
         foreach (var i in order)
         {
-            if (!pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out placeX[i], out placeY[i]))
+            if (!pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out var x, out var y))
             {
                 pages.Add(AtlasPage.Plan(PageSize, PageSize));
-                pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out placeX[i], out placeY[i]);
+                pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out x, out y);
             }
-            placePage[i] = pages.Count - 1;
+            placements[i] = new AtlasPlacement(all[i].Path, pages.Count - 1, x, y, all[i].Width * densities[i], all[i].Height * densities[i]);
         }
         for (var p = 0; p < pages.Count; p++)
-            pages[p].CreateTexture(cropToUse: p == pages.Count - 1);
-        for (var i = 0; i < all.Count; i++)
+            pages[p].PlanPixels(cropToUse: p == pages.Count - 1);
+        Parallel.For(0, all.Count, i =>
         {
-            var art = all[i];
-            byPath[art.Path].Set(0, pages[placePage[i]].Upload(bitmaps[i], placeX[i], placeY[i], art.Width * densities[i], art.Height * densities[i]));
+            pages[placements[i].Page].Blit(bitmaps[i], placements[i].X, placements[i].Y);
             bitmaps[i].Dispose();
-        }
+        });
+        foreach (var page in pages)
+            page.CreateTextureFromPixels();
+        Place(placements);
         log.Info($"Art: {all.Count} pictures at {density:0.###} px per art px on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
+        KeepInCache(file, placements);
+    }
+
+    private bool LoadCached(string file)
+    {
+        if (!cache!.TryLoad(file, out var stored, out var placements))
+            return false;
+        foreach (var (width, height, pixels) in stored)
+            pages.Add(AtlasPage.FromPixels(width, height, pixels));
+        Place(placements);
+        return true;
+    }
+
+    private void Place(IReadOnlyList<AtlasPlacement> placements)
+    {
+        foreach (var placement in placements)
+        {
+            if (byPath.TryGetValue(placement.Path, out var slots))
+                slots.Set(0, pages[placement.Page].EntryAt(placement.X, placement.Y, placement.DrawnWidth, placement.DrawnHeight));
+        }
+    }
+
+    // written on another core; the pixels in memory are let go once written
+    private void KeepInCache(string? file, AtlasPlacement[] placements)
+    {
+        var stored = new List<(int Width, int Height, byte[] Pixels)>();
+        foreach (var page in pages)
+        {
+            stored.Add((page.Width, page.Height, page.Pixels));
+            page.ReleasePixels();
+        }
+        if (file == null)
+            return;
+        var previous = saving;
+        saving = Task.Run(async () =>
+        {
+            await previous.ConfigureAwait(false);
+            cache!.Save(file, stored, placements);
+        });
     }
 
     private AtlasEntry AddLater(ArtSource art, float density)
@@ -225,5 +275,10 @@ internal sealed class SpriteAtlas : IDisposable
         laterPages.Clear();
     }
 
-    public void Dispose() => DisposePages();
+    public void Dispose()
+    {
+        DisposePages();
+        // a cache file being written is finished, so the next start finds it whole
+        saving.GetAwaiter().GetResult();
+    }
 }

@@ -1,14 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Services;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Every art file of the sprite library, parsed once at start-up (on all cores) and kept as recorded
-/// pictures (the parsed documents are let go) so the atlas can rasterise them again at any density. A file that fails to parse is reported once and
-/// left out, so it draws as nothing.
+/// Every art file of the sprite library with its size, and a hash of all their contents (the disk cache's
+/// key). Files are parsed only when first drawn (see <see cref="SvgArt"/>). A file whose header cannot be
+/// read is reported once and left out, so it draws as nothing.
 /// </summary>
 internal sealed class SvgArtSet : IDisposable
 {
@@ -16,57 +16,34 @@ internal sealed class SvgArtSet : IDisposable
 
     public IReadOnlyList<SvgArt> All => all;
 
+    /// <summary>SHA-256 over every file's path and bytes, in path order.</summary>
+    public string ContentHash { get; private set; } = "";
+
     public static SvgArtSet Load(SpriteLibrary library, Log log)
     {
         var started = Environment.TickCount64;
         var set = new SvgArtSet();
-        var wanted = new List<(string Path, string File, float Width, float Height)>();
-        var files = 0;
-        foreach (var path in library.AllPaths())
+        var paths = library.AllPaths().ToList();
+        paths.Sort(StringComparer.Ordinal);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var path in paths)
         {
-            files++;
             try
             {
-                if (library.Find(path) is { } sprite)
-                    wanted.Add((path, library.FilePath(path), sprite.Width, sprite.Height));
+                if (library.Find(path) is not { } sprite)
+                    continue;
+                var file = library.FilePath(path);
+                hash.AppendData(Encoding.UTF8.GetBytes(path));
+                hash.AppendData(File.ReadAllBytes(file));
+                set.all.Add(new SvgArt(path, sprite.Width, sprite.Height, file, log));
             }
-            catch (Exception e) when (e is FormatException or System.Xml.XmlException or IOException)
+            catch (Exception e) when (e is FormatException or System.Xml.XmlException or IOException or UnauthorizedAccessException)
             {
                 log.Warning($"Art '{path}' cannot be drawn: {e.Message}");
             }
         }
-
-        var parsed = new SvgArt?[wanted.Count];
-        var failures = new string?[wanted.Count];
-        Parallel.For(0, wanted.Count, i =>
-        {
-            var (path, file, width, height) = wanted[i];
-            using var document = new SKSvg();
-            try
-            {
-                if (document.Load(file) is SKPicture picture)
-                {
-                    // a recorded copy of the drawing is all the atlas needs again; the parsed document goes
-                    using var recorded = picture.Serialize();
-                    parsed[i] = new SvgArt(path, width, height, SKPicture.Deserialize(recorded));
-                    return;
-                }
-                failures[i] = "the file holds no picture";
-            }
-            catch (Exception e)
-            {
-                failures[i] = e.Message;
-            }
-        });
-
-        for (var i = 0; i < wanted.Count; i++)
-        {
-            if (parsed[i] is { } art)
-                set.all.Add(art);
-            else
-                log.Warning($"Art '{wanted[i].Path}' cannot be drawn: {failures[i]}");
-        }
-        log.Info($"Art: {set.all.Count} of {files} files parsed in {Environment.TickCount64 - started} ms");
+        set.ContentHash = Convert.ToHexString(hash.GetHashAndReset());
+        log.Info($"Art: {set.all.Count} of {paths.Count} files listed in {Environment.TickCount64 - started} ms");
         return set;
     }
 
