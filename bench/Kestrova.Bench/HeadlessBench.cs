@@ -68,7 +68,7 @@ internal static class HeadlessBench
         var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
         KestrovaGame.Install(host.Engine);
         GameState.enemyAi = new QuietOpponent();
-        host.Engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        host.Engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         host.Step();
         return host;
     }

@@ -38,7 +38,7 @@ internal static class WindowBench
         var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
         var engine = new Engine(new EngineServices(log, new PreferencesStore(data.FullName, log), sprites, 11));
         KestrovaGame.Install(engine);
-        engine.Scenes.LoadNow(KestrovaGame.FirstScene);
+        engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         LateBattle.Add(engine);
         using var host = new DesktopHost(window, engine, options);
 

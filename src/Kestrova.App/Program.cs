@@ -48,7 +48,7 @@ var options = new DesktopOptions
 
 // the art is parsed and the sounds are synthesised on other cores while the window opens and the scene is built
 var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
-using var art = ArtPreload.Start(sprites, log);
+using var art = ArtPreload.Start(sprites, log, directories.Cache);
 _ = KestrovaGame.PrepareSounds();
 
 using var window = DesktopWindow.TryOpen(options, log);

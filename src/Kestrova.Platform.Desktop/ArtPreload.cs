@@ -4,8 +4,8 @@ using Kestrova.Platform.Services;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Reads and parses every art file on other cores from the program's first moments, while the window
-/// opens and the scene is built; the renderer takes the result when it is made.
+/// Lists the art files (and parses them all, unless the disk cache holds this art) on other cores from the
+/// program's first moments, while the window opens and the scene is built; the renderer takes the result.
 /// </summary>
 public sealed class ArtPreload : IDisposable
 {
@@ -14,11 +14,18 @@ public sealed class ArtPreload : IDisposable
 
     private ArtPreload(Task<SvgArtSet> reading) => this.reading = reading;
 
-    public static ArtPreload Start(SpriteLibrary library, Log log)
+    /// <param name="cacheDirectory">Where the rasterised art is kept; when none of this art is there, every file is parsed ahead too.</param>
+    public static ArtPreload Start(SpriteLibrary library, Log log, string? cacheDirectory)
     {
         ArgumentNullException.ThrowIfNull(library);
         ArgumentNullException.ThrowIfNull(log);
-        return new ArtPreload(Task.Run(() => SvgArtSet.Load(library, log)));
+        return new ArtPreload(Task.Run(() =>
+        {
+            var arts = SvgArtSet.Load(library, log);
+            if (cacheDirectory == null || !new AtlasCache(cacheDirectory, log).HasAnyOf(arts))
+                _ = arts.ParseAll();
+            return arts;
+        }));
     }
 
     /// <summary>The parsed art, waiting for the rest of it if need be; the caller owns it from then on.</summary>

@@ -26,8 +26,12 @@ internal sealed class AtlasCache(string directory, Log log)
         var raster = typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version;
         var text = $"{Format}|{build}|{raster}|{pageSize}|{BitConverter.SingleToInt32Bits(density)}|{arts.ContentHash}";
         var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32];
-        return Path.Combine(directory, $"atlas-{key}.bin");
+        return Path.Combine(directory, $"atlas-{arts.ContentHash[..16]}-{key}.bin");
     }
+
+    /// <summary>Whether some atlas of this very art is kept (at some density), so the start may well not rasterise at all.</summary>
+    public bool HasAnyOf(SvgArtSet arts) =>
+        Directory.Exists(directory) && Directory.EnumerateFiles(directory, $"atlas-{arts.ContentHash[..16]}-*.bin").Any();
 
     /// <summary>Pages and placements from the file, or false when there is none or it cannot be used.</summary>
     public bool TryLoad(string file, out List<(int Width, int Height, byte[] Pixels)> pages, out List<AtlasPlacement> placements)

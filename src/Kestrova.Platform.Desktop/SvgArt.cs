@@ -16,7 +16,8 @@ internal sealed class SvgArt : ArtSource, IDisposable
     public SvgArt(string path, float width, float height, string file, Log log)
         : base(path, width, height) => picture = new Lazy<SKPicture?>(() => Parse(path, file, log), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public bool IsParsed => picture.IsValueCreated;
+    /// <summary>Parses now if not yet done (to get it done on another core before it is drawn).</summary>
+    public void Parse() => _ = picture.Value;
 
     public override void Draw(SKCanvas canvas)
     {

@@ -47,6 +47,9 @@ internal sealed class SvgArtSet : IDisposable
         return set;
     }
 
+    /// <summary>Parses every file on the thread pool, for a start that has to rasterise them all.</summary>
+    public Task ParseAll() => Task.Run(() => Parallel.ForEach(all, art => art.Parse()));
+
     public void Dispose()
     {
         foreach (var art in all)
