@@ -19,16 +19,16 @@ public sealed class ArtPreload : IDisposable
     {
         ArgumentNullException.ThrowIfNull(library);
         ArgumentNullException.ThrowIfNull(log);
-        return new ArtPreload(Task.Run(() =>
+        return new ArtPreload(Task.Run(async () =>
         {
             var arts = SvgArtSet.Load(library, log);
             if (cacheDirectory == null || !new AtlasCache(cacheDirectory, log).HasAnyOf(arts))
-                _ = arts.ParseAll();
+                await arts.ParseAll().ConfigureAwait(false);
             return arts;
         }));
     }
 
-    /// <summary>The parsed art, waiting for the rest of it if need be; the caller owns it from then on.</summary>
+    /// <summary>The art, waiting for the listing (and the parsing, when it was started) to end; the caller owns it from then on.</summary>
     internal SvgArtSet Take()
     {
         taken = true;

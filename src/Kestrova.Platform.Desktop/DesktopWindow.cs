@@ -82,6 +82,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.PollInputEvents();
         }
         window.RefreshSize();
+        StartFrame.Show(window.Width, window.Height);
         return window;
     }
 
