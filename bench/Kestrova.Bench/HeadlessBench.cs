@@ -28,7 +28,7 @@ internal static class HeadlessBench
     }
 
     /// <summary>One scenario for a long time, for a profiler to watch.</summary>
-    public static void Soak(string scenario, int size, int steps)
+    public static void Profile(string scenario, int size, int steps)
     {
         var host = StartQuietMatch(seed: 3);
         Field(host, size, scenario == "battle");

@@ -3,8 +3,9 @@ using Kestrova.Bench;
 
 // Figures for the engine and content, judged in Release:
 //   dotnet run -c Release --project bench/Kestrova.Bench -- [all|sound|headless|window|startup]
-//   ... -- soak march|battle UNITS STEPS        bytes allocated, window by window, for a profiler to watch
+//   ... -- profile march|battle UNITS STEPS     bytes allocated, window by window, for a profiler to watch
 //   ... -- allocations march|battle UNITS STEPS which types a scenario allocates
+//   ... -- fuzz|crash|soak [COUNT]              the long reliability runs (see ReliabilityRuns)
 // The window figures need a display (DISPLAY=:N under Xvfb); BENCH_SHOT=FILE.png saves the replayed frame.
 var which = args.Length > 0 ? args[0] : "all";
 int Number(int index) => int.Parse(args[index], CultureInfo.InvariantCulture);
@@ -15,8 +16,10 @@ switch (which)
     case "window": WindowBench.Run(1280, 720); break;
     case "startup": StartupBench.Run(); break;
     case "raw-start": StartupBench.RawStart(); break;
-    case "soak": HeadlessBench.Soak(args[1], Number(2), Number(3)); break;
+    case "profile": HeadlessBench.Profile(args[1], Number(2), Number(3)); break;
     case "allocations": HeadlessBench.Allocations(args[1], Number(2), Number(3)); break;
+    case "fuzz" or "crash" or "soak":
+        return ReliabilityRuns.Run(which, args.Length > 1 && int.TryParse(args[1], out var count) ? count : 0);
     default:
         SoundBench.Run();
         HeadlessBench.Run();
@@ -24,3 +27,4 @@ switch (which)
         StartupBench.Run();
         break;
 }
+return 0;

@@ -60,7 +60,8 @@ internal sealed class TemplatePool(Engine engine)
         var starts = root.StartOrder!;
         for (var i = 0; i < starts.Count; i++)
         {
-            if (!starts[i].CanRevive || starts[i].IsGone)
+            // a behaviour switched off by a fault stays off: its object is not handed out again
+            if (!starts[i].CanRevive || starts[i].IsGone || starts[i].IsFaulted)
                 return false;
         }
         return true;
