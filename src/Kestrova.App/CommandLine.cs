@@ -22,6 +22,7 @@ internal sealed class CommandLine
           --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
           --battle-preview       open the match with units of every age already fighting on both sides
           --sign-in-fails        make every sign-in to the game-services account fail (to see that path)
+          --hud SURFACE          the match's controls: command (the default), world, or both
           --help                 show this text
         """;
 
@@ -53,6 +54,8 @@ internal sealed class CommandLine
     public bool ChoosesOpponent => Difficulty != null || General != null;
 
     public bool SignInFails { get; private set; }
+    /// <summary>The control surface asked for on the command line, or null to use the settings file's.</summary>
+    public Kestrova.Hud.ControlSurface? Hud { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -85,6 +88,7 @@ internal sealed class CommandLine
                 case "--difficulty": line.ParseDifficulty(Value()); break;
                 case "--general": line.ParseGeneral(Value()); break;
                 case "--sign-in-fails": line.SignInFails = true; break;
+                case "--hud": line.ParseHud(Value()); break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }
@@ -167,6 +171,15 @@ internal sealed class CommandLine
             Seed = seed;
         else
             Error = $"--seed wants a whole number from 0 up (got '{value}').";
+    }
+
+    private void ParseHud(string? value)
+    {
+        if (Require("--hud", value) == null || Error != null)
+            return;
+        Hud = GameSettings.ParseSurface(value!);
+        if (Hud == null)
+            Error = $"--hud wants command, world or both (got '{value}').";
     }
 
     private void ParseFrames(string? value)

@@ -2,11 +2,13 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kestrova;
 using Kestrova.App;
+using Kestrova.Content;
 using Kestrova.Content.Scenes;
 using Kestrova.Platform.Desktop;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Services;
+using Kestrova.Services;
 
 var line = CommandLine.Parse(args);
 if (line.Error != null)
@@ -21,7 +23,7 @@ if (line.Help)
     return 0;
 }
 if (line.Simulate)
-    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General);
+    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General, line.Hud ?? Kestrova.Hud.ControlSurface.Command);
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -65,6 +67,12 @@ try
 {
     var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
     engine.GameServices = new LocalGameServices(engine.MainThread, log, Path.Combine(directories.Data, LocalServicesAccount.FileName), line.SignInFails);
+    var settings = GameSettings.Load(options.SettingsPath, log);
+    (settings with { Hud = line.Hud ?? settings.Hud }).Apply();
+    using var web = new HttpWebClient(engine.MainThread, TimeSpan.FromSeconds(10));
+    engine.Web = web;
+    engine.UrlOpener = new DesktopUrlOpener(log, MakerSite.WebPageFor);
+    engine.Advertising = new HouseAdvertising(engine, HouseAds.Cards, settings.AdvertFailure);
     KestrovaGame.Install(engine);
     if (line.ChoosesOpponent)
         log.Info("Opponent: " + OpponentChoice.Apply(engine, line.Difficulty, line.General));

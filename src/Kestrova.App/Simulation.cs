@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kestrova.Hud;
 using Kestrova.Match;
 using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
@@ -11,15 +12,19 @@ internal static class Simulation
     /// <summary>An hour of match time at 50 steps a second.</summary>
     private const int MaxSteps = 50 * 60 * 60;
 
-    public static int Run(ulong seed, int? difficulty, string? general)
+    public static int Run(ulong seed, int? difficulty, string? general, ControlSurface surface)
     {
+        Kestrova.Hud.Hud.surface = surface;
         var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
         KestrovaGame.Install(host.Engine);
         Console.WriteLine("opponent: " + OpponentChoice.Apply(host.Engine, difficulty, general));
         var watch = Stopwatch.StartNew();
-        MatchSimulation.Begin(host);
+        // the world HUD's run loads its own match, so its rate includes the load
+        var world = surface == ControlSurface.World;
+        if (!world)
+            MatchSimulation.Begin(host);
         var begun = watch.Elapsed.TotalSeconds;
-        var outcome = MatchSimulation.Play(host, MaxSteps);
+        var outcome = world ? Kestrova.Ai.WorldHudSimulation.Run(host, MaxSteps) : MatchSimulation.Play(host, MaxSteps);
         var seconds = watch.Elapsed.TotalSeconds;
         // the scene load and the sound synthesis sit in the first step; the rest is the match's own pace
         var steady = (outcome.Steps - 1) / Math.Max(seconds - begun, 1e-9);

@@ -115,9 +115,12 @@ internal sealed class SpriteAtlas : IDisposable
             return slots;
         if (!byPath.TryGetValue(sprite.Path, out slots))
         {
-            // a composed sprite's name is unique, so one made again for a new scene reuses its copies;
-            // a sprite of a file that was not there at start-up draws as nothing
-            slots = new SpriteSlots(sprite.IsComposed ? new ComposedArt(sprite, part => Slots(part).Art) : null);
+            // a composed sprite's name is unique, so one made again for a new scene reuses its copies; a
+            // run-time picture is drawn from its pixels; a sprite of a file not there at start-up draws as nothing
+            ArtSource? art = sprite.IsComposed ? new ComposedArt(sprite, part => Slots(part).Art)
+                : sprite.Picture != null ? new PictureArt(sprite)
+                : null;
+            slots = new SpriteSlots(art);
             if (sprite.IsComposed)
                 byPath[sprite.Path] = slots;
         }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kestrova.Platform.Services;
 
 namespace Kestrova.Platform.Desktop;
@@ -61,6 +62,24 @@ public sealed record WindowSettings(int Width, int Height, bool Fullscreen)
         return null;
     }
 
+    // the file also holds the game's own settings, which are kept as they are
+    private JsonObject MergedInto(string path)
+    {
+        JsonObject? file = null;
+        try
+        {
+            if (File.Exists(path))
+                file = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+        }
+        catch (JsonException)
+        {
+        }
+        file ??= [];
+        foreach (var (name, value) in JsonSerializer.SerializeToNode(this, Json)!.AsObject())
+            file[name] = value?.DeepClone();
+        return file;
+    }
+
     /// <summary>Writes the settings through a temp file so a crash never leaves half a file.</summary>
     public void Save(string? path, Log log)
     {
@@ -71,7 +90,7 @@ public sealed record WindowSettings(int Width, int Height, bool Fullscreen)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(this, Json));
+            File.WriteAllText(temp, MergedInto(path).ToJsonString(Json));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -2,6 +2,7 @@ using Kestrova.Content;
 using Kestrova.Content.Scenes;
 using Kestrova.Platform.Scene;
 using Kestrova.Progress;
+using Kestrova.Services;
 
 namespace Kestrova;
 
@@ -25,5 +26,6 @@ public static class KestrovaGame
         ContentCatalog.Register(engine.Resources);
         engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
+        AdManager.init(engine);
     }
 }

@@ -27,6 +27,31 @@ public sealed class Sprite
         return new Sprite("composed:" + name, width, height, pivotX, pivotY) { Parts = parts };
     }
 
+    /// <summary>
+    /// A sprite of a rectangle of a run-time picture (x, y, width and height in the picture's pixels from its
+    /// top-left, one pixel an art pixel), with its pivot in art pixels from the rectangle's top-left.
+    /// </summary>
+    public static Sprite FromPicture(Picture picture, int x, int y, int width, int height, float pivotX, float pivotY)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > picture.Width || y + height > picture.Height)
+            throw new ArgumentOutOfRangeException(nameof(width), $"The rectangle ({x}, {y}, {width}, {height}) is not inside the {picture.Width}×{picture.Height} picture.");
+        var id = Interlocked.Increment(ref pictureSprites);
+        return new Sprite("picture:" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), width, height, pivotX, pivotY)
+        {
+            Picture = picture,
+            PictureRegion = (x, y, width, height),
+        };
+    }
+
+    private static long pictureSprites;
+
+    /// <summary>The run-time picture this sprite shows; null for art files and composed sprites.</summary>
+    public Picture? Picture { get; private init; }
+
+    /// <summary>The rectangle of <see cref="Picture"/> shown, in its pixels from the top-left.</summary>
+    public (int X, int Y, int Width, int Height) PictureRegion { get; private init; }
+
     /// <summary>The pictures a composed sprite is made of; null for a plain art file.</summary>
     public IReadOnlyList<SpritePart>? Parts { get; private init; }
 

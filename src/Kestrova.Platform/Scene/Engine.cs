@@ -5,6 +5,8 @@ using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Input;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Services;
+using Kestrova.Platform.Services.Adverts;
+using Kestrova.Platform.Services.Web;
 using Kestrova.Platform.Ui;
 
 namespace Kestrova.Platform.Scene;
@@ -28,6 +30,7 @@ public sealed class Engine
     private readonly List<Behaviour> pendingStarts = [];
     private readonly List<SceneObject> endOfStepRemovals = [];
     private readonly List<SceneObject> roots = [];
+    private readonly InputFrame noInput = new();
     private long sequence;
     private float accumulator;
     private bool listsDirty;
@@ -52,6 +55,8 @@ public sealed class Engine
         Ui = new UiInput(this);
         GameServices = new HeadlessGameServices(MainThread);
         Pool = new TemplatePool(this);
+        Advertising = new HeadlessAdvertising(MainThread);
+        Web = new HeadlessWebClient(MainThread);
     }
 
     /// <summary>Completions posted by services, run once per frame on the main thread.</summary>
@@ -60,12 +65,25 @@ public sealed class Engine
     /// <summary>The platform's game-services account; headless until a backend sets its own.</summary>
     public IGameServices GameServices { get; set; }
 
+    /// <summary>The advertising network; headless until a backend sets its own.</summary>
+    public IAdvertising Advertising { get; set; }
+
+    /// <summary>GETs over HTTP; headless (no network) until a backend sets a real client.</summary>
+    public IWebClient Web { get; set; }
+
     /// <summary>Opens addresses outside the game; records them until a backend sets a real opener.</summary>
     public IUrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
 
     public Clock Clock { get; } = new();
 
+    /// <summary>The frame's input as the game sees it: nothing at all while an overlay holds the input.</summary>
     public InputSnapshot Input { get; } = new();
+
+    /// <summary>The frame's input whoever holds it, for an overlay shown over the game (a service's own screen).</summary>
+    public InputSnapshot OverlayInput { get; } = new();
+
+    /// <summary>While set, the game and its interface see no input; only <see cref="OverlayInput"/> has it.</summary>
+    public bool InputHeldByOverlay { get; set; }
 
     public Screen Screen { get; } = new();
 
@@ -276,7 +294,10 @@ public sealed class Engine
     public void RunFrame(float frameSeconds, InputFrame input)
     {
         ArgumentNullException.ThrowIfNull(input);
-        Input.Apply(input);
+        OverlayInput.Apply(input);
+        // with the input held, the pointer rests mid-screen, where nothing reads it as a scroll or a hover
+        noInput.MousePosition = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        Input.Apply(InputHeldByOverlay ? noInput : input);
         Clock.BeginFrame(frameSeconds);
         RunPendingStarts();
         Ui.ProcessPresses();

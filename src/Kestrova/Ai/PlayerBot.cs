@@ -31,6 +31,14 @@ public sealed class PlayerBot : Behaviour
 
     private static void TrainBestAffordable(Game game)
     {
+        if (bestAffordable(game) is var type and >= 0)
+            game.queueUnit(type, Unit.T_GOOD);
+    }
+
+    /// <summary>The best unit of the player's age worth training now, or −1 to wait.</summary>
+    public static int bestAffordable(Game game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
         var first = game.age * 3;
         var last = game.age == Game.AGE_FUTURE ? 15 : first + 2;
         for (var type = last; type >= first; type--)
@@ -39,10 +47,8 @@ public sealed class PlayerBot : Behaviour
             if (type == first + 2 && game.unitProductionQueue.Count > 0)
                 continue;
             if (game.coins >= game.unitData[type].cost)
-            {
-                game.queueUnit(type, Unit.T_GOOD);
-                return;
-            }
+                return type;
         }
+        return -1;
     }
 }

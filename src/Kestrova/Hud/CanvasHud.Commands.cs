@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kestrova.Combat;
 using Kestrova.Match;
-using Kestrova.Progress;
 
 namespace Kestrova.Hud;
 
@@ -31,7 +30,7 @@ public sealed partial class CanvasHud
                 switchToMenu(M_TURRET);
                 break;
             case 3:
-                if (CountTurrets(home) == 0)
+                if (TurretDeals.countTurrets(home) == 0)
                 {
                     showTip("No turrets to sell!", 2f);
                     break;
@@ -106,24 +105,10 @@ public sealed partial class CanvasHud
         return (tenths / 10f).ToString("G7", CultureInfo.CurrentCulture) + "k";
     }
 
-    private static int CountTurrets(Base home)
-    {
-        var count = 0;
-        for (var k = 0; k < home.turrets.Length; k++)
-        {
-            if (home.HasTurret(k))
-                count++;
-        }
-        return count;
-    }
-
     private void SellAt(int slot)
     {
         var home = game.baseFriendly;
-        var turret = home.turrets[slot]!;
-        game.coins += game.turrets[turret.id].cost / 2;
-        home.destroyTurret(slot);
-        GameState.unlockAchievement(GameState.A_SELL_TURRET);
+        TurretDeals.sell(game, slot);
         switchToMenu(M_ROOT);
         home.disableSellMode();
         isSellMode = false;
@@ -140,11 +125,7 @@ public sealed partial class CanvasHud
                 game.coins -= row.cost;
             Audio.PlayOneShot(PrefabCache.buildTurretSound, MainCameraPosition);
             home.setUpTurret(slot, turretToBuildId);
-            if (CountTurrets(home) == 4)
-                GameState.unlockAchievement(GameState.A_ALL_SLOTS);
-            GameState.turretsBuilt![turretToBuildId] = true;
-            if (GameState.turretsBuilt.Count == 15)
-                GameState.unlockAchievement(GameState.A_BUILD_EVERY_TURRET);
+            TurretDeals.recordBuilt(home, turretToBuildId);
         }
         else
         {

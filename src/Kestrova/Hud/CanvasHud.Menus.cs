@@ -147,39 +147,11 @@ public sealed partial class CanvasHud
         specialCooldown.SetFloat("_CutOff", MathF.Min(home.lastSpecialTime / Base.SPECIAL_COOLDOWN, 0.99f));
     }
 
-    private bool TapBegan(out Vector2 world)
-    {
-        world = default;
-        if (!Input.PressBegan(out var screen) || Clock.FrameCount == modeStartedFrame || MainCamera is not { } camera)
-            return false;
-        var point = camera.ScreenToWorld(new Vector3(screen, 0f));
-        world = new Vector2(point.X, point.Y);
-        return true;
-    }
-
-    // the nearest active marker within one unit of the tap; a later one wins only when strictly nearer
-    private static int NearestMarker(SceneObject[] markers, Vector2 tap)
-    {
-        var best = -1;
-        var bestDistance = 1f;
-        for (var k = 0; k < markers.Length; k++)
-        {
-            if (!markers[k].ActiveSelf)
-                continue;
-            var at = markers[k].Position;
-            var distance = new Vector3(at.X - tap.X, at.Y - tap.Y, at.Z).Length();
-            if (distance < bestDistance)
-            {
-                best = k;
-                bestDistance = distance;
-            }
-        }
-        return best;
-    }
+    private bool TapBegan(out Vector2 world) => Tap.Began(Input, MainCamera, out world) && Clock.FrameCount != modeStartedFrame;
 
     private void PickSellSlot(Base home, Vector2 tap)
     {
-        var slot = NearestMarker(home.sellSpots, tap);
+        var slot = Tap.NearestMarker(home.sellSpots, tap);
         if (slot < 0)
         {
             isSellMode = false;
@@ -192,7 +164,7 @@ public sealed partial class CanvasHud
 
     private void PickBuildSlot(Base home, Vector2 tap)
     {
-        var slot = NearestMarker(home.buildSpots, tap);
+        var slot = Tap.NearestMarker(home.buildSpots, tap);
         if (slot < 0)
         {
             showTip("Tap on build slot to create turret", 2f);

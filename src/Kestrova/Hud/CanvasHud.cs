@@ -5,6 +5,7 @@ using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Ui;
 using Kestrova.Progress;
+using Kestrova.Services;
 
 namespace Kestrova.Hud;
 
@@ -122,6 +123,7 @@ public sealed partial class CanvasHud : Behaviour
         if (!pauseMenu.ActiveSelf && !defeatMenu.Object.ActiveSelf)
             return;
         GameState.save();
+        AdManager.instance?.Show();
         StartRoutine(LoadingScreen.LoadLevel(Engine, "Game"));
         HideMenusForLeaving();
     }
@@ -133,6 +135,7 @@ public sealed partial class CanvasHud : Behaviour
         GameState.save();
         if (Game.currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
+        AdManager.instance?.Show();
         StartRoutine(LoadingScreen.LoadLevel(Engine, MainMenu.SceneName));
         HideMenusForLeaving();
     }

@@ -5,6 +5,7 @@ using Kestrova.Content;
 using Kestrova.Frontend;
 using Kestrova.Platform.Resources;
 using Kestrova.Progress;
+using Kestrova.Services;
 
 namespace Kestrova.Match;
 
@@ -88,6 +89,7 @@ public sealed partial class Game
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")
             MainMenu.loadGeneralsMenu = true;
+        AdManager.instance?.Show();
         StartRoutine(LoadingScreen.LoadLevel(Engine, MainMenu.SceneName));
     }
 

@@ -34,6 +34,11 @@ public static class MatchSimulation
             host.Step();
             steps++;
         }
+        return Outcome(steps);
+    }
+
+    internal static SimulationOutcome Outcome(int steps)
+    {
         var game = Game.current;
         var result = !game.isGameOver ? "undecided" : game.baseFriendly.health > 0f ? "victory" : "defeat";
         return new SimulationOutcome(result, steps, game.age, game.baseEnemy.age);

@@ -21,6 +21,18 @@ public static class MakerSite
     /// <summary>Scheme and host of the maker's site, without a trailing slash.</summary>
     public static string host = DefaultHost;
 
+    /// <summary>Where the banner is asked for when configuration names its own address; empty means on the maker's site.</summary>
+    public static string bannerEndpoint = "";
+
+    /// <summary>The web page that stands for a store address on a desktop, which has no store: the maker's games.</summary>
+    public static string? WebPageFor(string storeAddress) => storeAddress == StoreSearch ? host + GamesPath : null;
+
+    public static string BannerAddress => bannerEndpoint.Length > 0 ? bannerEndpoint : host + "/" + BannerPath;
+
     [ResetsProcessState]
-    internal static void resetProcessState() => host = DefaultHost;
+    internal static void resetProcessState()
+    {
+        host = DefaultHost;
+        bannerEndpoint = "";
+    }
 }

@@ -6,7 +6,7 @@ namespace Kestrova.Tests.Desktop;
 /// <summary>
 /// Plays the front end in the real window, by mouse clicks sent with xdotool at the controls' places on the
 /// 1280×720 window: the main menu to a match at normal difficulty, back to the menu through the pause
-/// menu's Quit, then the generals screen and a match against the first general. Each step is checked by the
+/// menu's Quit (closing the advert shown on the way with Escape), then the generals screen and a match against the first general. Each step is checked by the
 /// scene the game's log says it loaded. Without a display (or Xvfb) or without xdotool the test says why and passes.
 /// </summary>
 [Collection("Desktop window")]
@@ -61,6 +61,10 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
 
                 Click(display.Name, window, Pause);
                 Click(display.Name, window, Quit);
+                // leaving the match shows an advert over the curtain, closed as a player would
+                Expect(game, "Advert shown", 1);
+                Key(display.Name, "Escape");
+                Expect(game, "Advert closed", 1);
                 Expect(game, MenuLoaded, 2);
                 WaitForCurtain();
 
@@ -116,6 +120,15 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
         Thread.Sleep(120);
         Xdotool(display, "mouseup", "1");
         Thread.Sleep(900);
+    }
+
+    private static void Key(string display, string key)
+    {
+        // held long enough to span a slow frame, so the game's once-a-frame read sees it down
+        Xdotool(display, "keydown", key);
+        Thread.Sleep(400);
+        Xdotool(display, "keyup", key);
+        Thread.Sleep(300);
     }
 
     private static string Xdotool(string display, params string[] arguments)

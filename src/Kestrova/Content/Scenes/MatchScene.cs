@@ -46,6 +46,7 @@ internal static class MatchScene
         engine.CreateObject("No Sleep").AddBehaviour<NoSleepManager>();
         for (var type = 0; type < UnitTable.Count; type++)
             hud.queueUnitSprites[type] = Units.UnitIcons.ForType(type, engine.Resources);
+        ControlSurfaces.Build(engine, game, hud);
     }
 
     private static void BuildEnemyPortraits(Engine engine, Game game)

@@ -36,6 +36,7 @@ internal static class MenuScene
         MenuControlsBuilder.Build(widgets, menu, root);
         // above the link buttons in the bottom corner
         SaveProblemNoticeBuilder.Build(new UiBuilder(engine), root, bottom: 112f);
+        BannerBuilder.Add(engine);
     }
 
     private static SoundPlayer Music(SceneObject holder, string clip, float volume)

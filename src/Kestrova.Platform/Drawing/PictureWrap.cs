@@ -1,0 +1,7 @@
+namespace Kestrova.Platform.Drawing;
+
+public enum PictureWrap
+{
+    Repeat,
+    Clamp,
+}

@@ -1,0 +1,8 @@
+namespace Kestrova.Platform.Services.Adverts;
+
+public interface IAdInitializationListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(AdError error, string message);
+}
