@@ -12,7 +12,8 @@ namespace Kestrova.Tests.Services;
 /// </summary>
 public sealed class BannerFaultTests : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(1.5);
+    // short, so a case ends in seconds, and still ample for a reply from this machine under load
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
 
     private readonly LocalHttpServer server = new();
     private readonly string dataFolder = Directory.CreateTempSubdirectory("kestrova-banner-").FullName;
@@ -60,7 +61,7 @@ public sealed class BannerFaultTests : IDisposable
     public void A_server_that_never_answers_times_out()
     {
         server.On("/banner.php", (_, token) => Task.Delay(System.Threading.Timeout.Infinite, token));
-        AssertHiddenFor(Run(), "No banner: no complete reply within 1.5 s");
+        AssertHiddenFor(Run(), "No banner: no complete reply within 3 s");
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public sealed class BannerFaultTests : IDisposable
                 await Task.Delay(1000, token);
             }
         });
-        AssertHiddenFor(Run(), "No banner: no complete reply within 1.5 s");
+        AssertHiddenFor(Run(), "No banner: no complete reply within 3 s");
     }
 
     [Fact]

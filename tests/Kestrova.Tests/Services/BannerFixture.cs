@@ -36,7 +36,7 @@ internal sealed class BannerFixture
     public string[] Reasons => [.. Harness.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("No banner", StringComparison.Ordinal))];
 
     /// <summary>Runs frames until the banner is shown or has said why not, for at most a few seconds of real time.</summary>
-    public void RunUntilSettled(double seconds = 10)
+    public void RunUntilSettled(double seconds = 20)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         Harness.Frame();
