@@ -47,6 +47,19 @@ public sealed class WorldHudTests
     }
 
     [Fact]
+    public void With_both_surfaces_the_world_bar_sits_under_the_command_bar_and_both_answer()
+    {
+        var (match, hud) = Match(surface: ControlSurface.Both);
+        Assert.True(match.Hud.topOfHud.ActiveInHierarchy);
+        var camera = match.Engine.MainCamera!;
+        var commandBarBottom = camera.Object.Position.Y + camera.HalfHeight - (104f / 72f);
+        Assert.True(hud.unitsButton.Position.Y + 0.9f < commandBarBottom);
+        Tap(match, hud.unitsButton);
+        Assert.Equal(Kestrova.Hud.Hud.M_UNIT, hud.currentMenu);
+        Assert.Equal(CanvasHud.M_ROOT, match.Hud.currentMenu);
+    }
+
+    [Fact]
     public void With_the_world_hud_alone_the_command_bar_and_pause_menu_are_never_shown()
     {
         var (match, hud) = Match();

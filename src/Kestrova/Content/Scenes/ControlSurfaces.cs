@@ -15,7 +15,8 @@ internal static class ControlSurfaces
     {
         if (Hud.Hud.surface == ControlSurface.Command)
             return;
-        WorldHudBuilder.Build(engine, game);
+        // both at once: the world bar drops under the command bar, which is drawn over the world
+        WorldHudBuilder.Build(engine, game, Hud.Hud.surface == ControlSurface.Both ? WorldHudBuilder.BelowCommandBar : 0f);
         if (Hud.Hud.surface == ControlSurface.World)
             SetAsideCommandControls(engine, canvasHud);
     }

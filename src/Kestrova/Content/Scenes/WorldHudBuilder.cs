@@ -28,7 +28,10 @@ internal static class WorldHudBuilder
     /// <summary>The centres of the five command places, left to right.</summary>
     public static readonly float[] Places = [-2f * Spacing, -Spacing, 0f, Spacing, 2f * Spacing];
 
-    public static Hud.Hud Build(Engine engine, Game game)
+    /// <summary>How far the bar drops to sit under the command HUD's bar when both surfaces are shown.</summary>
+    public const float BelowCommandBar = 1.6f;
+
+    public static Hud.Hud Build(Engine engine, Game game, float barDrop = 0f)
     {
         var camera = engine.MainCamera!;
         var pieces = new WorldPieces(engine);
@@ -39,19 +42,20 @@ internal static class WorldHudBuilder
         hud.buttonSound = engine.Resources.Load<AudioClip>("Sounds/button6");
 
         hud.top = pieces.Group(root, "Top", Vector2.Zero);
-        pieces.Patch(hud.top, "Top Bar", new Color(0.06f, 0.08f, 0.12f, 0.78f), new Vector2(0f, BarY), new Vector2(60f, 2.2f), 100);
-        BuildEdges(pieces, hud, camera.HalfWidth);
-        BuildRoot(pieces, hud);
-        BuildUnitGroups(pieces, hud);
-        BuildTurretGroups(pieces, hud);
-        hud.backButton = Button(pieces, hud.top, "Back", pieces.Engine.Resources.Picture("Hud/Commands/back"), Places[4]);
-        hud.cancelButton = pieces.Group(hud.top, "Cancel", new Vector2(Places[2], BarY - 0.15f));
+        var bar = pieces.Group(hud.top, "Bar", new Vector2(0f, -barDrop));
+        pieces.Patch(bar, "Top Bar", new Color(0.06f, 0.08f, 0.12f, 0.78f), new Vector2(0f, BarY), new Vector2(60f, 2.2f), 100);
+        BuildEdges(pieces, hud, bar, camera.HalfWidth);
+        BuildRoot(pieces, hud, bar);
+        BuildUnitGroups(pieces, hud, bar);
+        BuildTurretGroups(pieces, hud, bar);
+        hud.backButton = Button(pieces, bar, "Back", pieces.Engine.Resources.Picture("Hud/Commands/back"), Places[4]);
+        hud.cancelButton = pieces.Group(bar, "Cancel", new Vector2(Places[2], BarY - 0.15f));
         pieces.Picture(hud.cancelButton, "Cancel Sign", engine.Resources.Picture("Hud/World/cancel"), Vector2.Zero, 2.3f, 140);
         pieces.Text(hud.cancelButton, "Cancel Label", "Cancel", 22f, UiBuilder.Light, new Vector2(1.35f, 0f), 141, TextAlign.Left);
-        BuildPrices(pieces, hud);
+        BuildPrices(pieces, hud, bar);
         BuildCounters(pieces, hud);
 
-        hud.tipText = pieces.Text(root, "Tip", "", 24f, UiBuilder.Light, new Vector2(0f, 1.35f), 150);
+        hud.tipText = pieces.Text(root, "Tip", "", 24f, UiBuilder.Light, new Vector2(0f, BarY - 2.7f - barDrop), 150);
         WorldPauseBuilder.Build(pieces, hud, root);
         return hud;
     }
@@ -65,13 +69,13 @@ internal static class WorldHudBuilder
         return button;
     }
 
-    private static void BuildEdges(WorldPieces pieces, Hud.Hud hud, float halfWidth)
+    private static void BuildEdges(WorldPieces pieces, Hud.Hud hud, SceneObject bar, float halfWidth)
     {
-        hud.settingsButton = pieces.Group(hud.top, "Pause", Vector2.Zero);
+        hud.settingsButton = pieces.Group(bar, "Pause", Vector2.Zero);
         pieces.Picture(hud.settingsButton, "Pause Face", pieces.Engine.Resources.Picture("Hud/pause"), Vector2.Zero, 1.6f, 120);
         Anchor(hud.settingsButton, -1f, 0.95f, halfWidth);
 
-        hud.specialButton = pieces.Group(hud.top, "Special", Vector2.Zero);
+        hud.specialButton = pieces.Group(bar, "Special", Vector2.Zero);
         pieces.Picture(hud.specialButton, "Special Face", pieces.Engine.Resources.Picture("Hud/special_0"), Vector2.Zero, 1.8f, 120);
         hud.specialTimer = pieces.Picture(hud.specialButton, "Special Timer", pieces.Engine.Resources.Picture("Hud/cooldown"), Vector2.Zero, 1.8f, 121);
         Anchor(hud.specialButton, 1f, 1.05f, halfWidth);
@@ -88,10 +92,10 @@ internal static class WorldHudBuilder
         target.LocalPosition = new Vector3(side * (halfWidth - inset), y, 0f);
     }
 
-    private static void BuildRoot(WorldPieces pieces, Hud.Hud hud)
+    private static void BuildRoot(WorldPieces pieces, Hud.Hud hud, SceneObject bar)
     {
         var art = pieces.Engine.Resources;
-        hud.rootGroup = pieces.Group(hud.top, "Root", Vector2.Zero);
+        hud.rootGroup = pieces.Group(bar, "Root", Vector2.Zero);
         hud.unitsButton = Button(pieces, hud.rootGroup, "Units", art.Picture("Hud/Commands/units"), Places[0]);
         hud.turretsButton = Button(pieces, hud.rootGroup, "Turrets", art.Picture("Hud/Commands/turrets"), Places[1]);
         hud.sellTurretsButton = Button(pieces, hud.rootGroup, "Sell", art.Picture("Hud/Commands/sell"), Places[2]);
@@ -101,9 +105,9 @@ internal static class WorldHudBuilder
     }
 
     // the ages before the future offer three units on places 1–3; the future adds a fourth on place 0
-    private static void BuildUnitGroups(WorldPieces pieces, Hud.Hud hud)
+    private static void BuildUnitGroups(WorldPieces pieces, Hud.Hud hud, SceneObject bar)
     {
-        var groups = AgeGroups(pieces, hud.top, "Units");
+        var groups = AgeGroups(pieces, bar, "Units");
         var made = new SceneObject[16];
         for (var age = 0; age < 5; age++)
         {
@@ -123,9 +127,9 @@ internal static class WorldHudBuilder
         (hud.godsBladeButton, hud.blasterButton, hud.warMachineButton, hud.superSoldierButton) = (made[12], made[13], made[14], made[15]);
     }
 
-    private static void BuildTurretGroups(WorldPieces pieces, Hud.Hud hud)
+    private static void BuildTurretGroups(WorldPieces pieces, Hud.Hud hud, SceneObject bar)
     {
-        var groups = AgeGroups(pieces, hud.top, "Turrets");
+        var groups = AgeGroups(pieces, bar, "Turrets");
         var made = new SceneObject[15];
         for (var age = 0; age < 5; age++)
         {
@@ -156,12 +160,12 @@ internal static class WorldHudBuilder
         return groups;
     }
 
-    private static void BuildPrices(WorldPieces pieces, Hud.Hud hud)
+    private static void BuildPrices(WorldPieces pieces, Hud.Hud hud, SceneObject bar)
     {
         hud.priceDisplays = new SceneObject[4];
         for (var i = 0; i < 4; i++)
         {
-            var label = pieces.Group(hud.top, "Price " + i, new Vector2(Places[i], BarY - 1.02f));
+            var label = pieces.Group(bar, "Price " + i, new Vector2(Places[i], BarY - 1.02f));
             pieces.Patch(label, "Price Pill " + i, new Color(0.04f, 0.05f, 0.08f, 0.9f), Vector2.Zero, new Vector2(1.3f, 0.46f), 130);
             pieces.Text(label, "Price Text " + i, "", 15f, UiBuilder.Gold, new Vector2(0f, 0.02f), 131);
             label.SetActive(false);
