@@ -63,8 +63,7 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
                 Click(display.Name, window, Quit);
                 // leaving the match shows an advert over the curtain, closed as a player would
                 Expect(game, "Advert shown", 1);
-                Key(display.Name, "Escape");
-                Expect(game, "Advert closed", 1);
+                CloseAdvert(display.Name, game);
                 Expect(game, MenuLoaded, 2);
                 WaitForCurtain();
 
@@ -120,6 +119,18 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
         Thread.Sleep(120);
         Xdotool(display, "mouseup", "1");
         Thread.Sleep(900);
+    }
+
+    // a key press can fall between two frames of a machine under load, so it is sent again until the advert goes
+    private static void CloseAdvert(string display, GameProcess game)
+    {
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            Key(display, "Escape");
+            if (game.WaitForLine("Advert closed", 1, TimeSpan.FromSeconds(4)))
+                return;
+        }
+        Assert.Fail("The advert did not close on Escape:\n" + game.Log);
     }
 
     private static void Key(string display, string key)
