@@ -7,13 +7,18 @@ using Kestrova.Platform.Scene;
 
 namespace Kestrova.Content.Templates;
 
-/// <summary>Blood, muzzle smoke and glints, the healing aura and the "+N" reward pop-up.</summary>
+/// <summary>Blood, sparks off metal, muzzle smoke and glints, the healing aura and the "+N" reward pop-up.</summary>
 public static class EffectTemplates
 {
+    public const string HitSparks = "Effects/HitSparks";
+    public const string MetalSmoke = "Effects/MetalSmoke";
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddPooledTemplate("Particles/Part2", BuildBlood);
+        resources.AddPooledTemplate(HitSparks, BuildHitSpark);
+        resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f));
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
@@ -32,8 +37,26 @@ public static class EffectTemplates
         var player = root.AddBehaviour<AnimationPlayer>();
         player.AddState(AnimationState.Frames("Blood", picture, frames, 10f, loop: true));
         var blood = root.AddBehaviour<Blood>();
-        blood.alphaDecay = 1.6f;
-        blood.scaleOffset = 80f;
+        // small, dark and quick to go, so a fight does not pile up a column of drops over a soldier
+        blood.alphaDecay = 3.2f;
+        blood.scaleOffset = 55f;
+        blood.scaleRandom = 30f;
+    }
+
+    private static void BuildHitSpark(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/hit_spark");
+        picture.Layer = DrawingLayers.Effects;
+        var spark = root.AddBehaviour<HitSpark>();
+        spark.scaleOffset = 22f;
+        spark.scaleRandom = 16f;
+        spark.velocityOffset = new Vector2(-5f, 0.5f);
+        spark.velocityRandom = new Vector2(10f, 5f);
+        spark.drag = 0.05f;
+        spark.gf = 0.35f;
+        spark.alphaDecay = 5f;
+        spark.scaleDecay = 1.2f;
     }
 
     private static void BuildCoin(SceneObject root)
