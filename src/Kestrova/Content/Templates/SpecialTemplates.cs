@@ -18,7 +18,7 @@ public static class SpecialTemplates
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
-        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f));
+        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact));
         resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
         resources.AddTemplate("Specials/Arrows", root => Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f));
         resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
@@ -28,13 +28,13 @@ public static class SpecialTemplates
         resources.AddTemplate("Specials/BeamCircle", BeamCircle);
     }
 
-    private static void Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
+    private static T Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
     {
         var picture = root.AddBehaviour<SpriteRenderer>();
         picture.Sprite = root.Engine.Resources.Picture(art);
         picture.Layer = DrawingLayers.Effects;
         root.AddBehaviour<BoxCollider>().Size = new Vector2(size);
-        root.AddBehaviour<T>();
+        return root.AddBehaviour<T>();
     }
 
     // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right
