@@ -7,11 +7,13 @@ using Kestrova.Platform.Scene;
 
 namespace Kestrova.Content.Templates;
 
-/// <summary>Blood, sparks off metal, muzzle smoke and glints, the healing aura and the "+N" reward pop-up.</summary>
+/// <summary>Blood, sparks off metal, muzzle smoke and glints, the screen's flashes, the healing aura and the "+N" reward pop-up.</summary>
 public static class EffectTemplates
 {
     public const string HitSparks = "Effects/HitSparks";
     public const string MetalSmoke = "Effects/MetalSmoke";
+    public const string BeamFlash = "Effects/BeamFlash";
+    public const string AgeFlash = "Effects/AgeFlash";
 
     public static void Register(ResourceLoader resources)
     {
@@ -19,6 +21,8 @@ public static class EffectTemplates
         resources.AddPooledTemplate("Particles/Part2", BuildBlood);
         resources.AddPooledTemplate(HitSparks, BuildHitSpark);
         resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f));
+        resources.AddTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f));
+        resources.AddTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f));
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
@@ -57,6 +61,19 @@ public static class EffectTemplates
         spark.gf = 0.35f;
         spark.alphaDecay = 5f;
         spark.scaleDecay = 1.2f;
+    }
+
+    // over everything in the world, under the HUD
+    private static void BuildScreenFlash(SceneObject root, string colour, float strength, float seconds)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/screen_flash");
+        picture.Layer = DrawingLayers.WorldUi;
+        picture.Order = -10;
+        picture.Color = Color.FromHex(colour);
+        var flash = root.AddBehaviour<ScreenFlash>();
+        flash.strength = strength;
+        flash.seconds = seconds;
     }
 
     private static void BuildCoin(SceneObject root)

@@ -72,7 +72,7 @@ public static class SpecialTemplates
         picture.Layer = DrawingLayers.Front;
         var player = root.AddBehaviour<AnimationPlayer>();
         player.AddState(AnimationState.Frames("Beam", picture, frames, 30f, loop: false));
-        root.AddBehaviour<SpecialBeam>();
+        root.AddBehaviour<SpecialBeam>().flash = resources.Load<Template>(EffectTemplates.BeamFlash);
     }
 
     // the flare stays and fades; only the striking child goes after its one step
