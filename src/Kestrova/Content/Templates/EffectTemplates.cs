@@ -14,6 +14,7 @@ public static class EffectTemplates
     public const string MetalSmoke = "Effects/MetalSmoke";
     public const string BeamFlash = "Effects/BeamFlash";
     public const string AgeFlash = "Effects/AgeFlash";
+    public const string HealSparkle = "Effects/HealSparkle";
 
     public static void Register(ResourceLoader resources)
     {
@@ -23,6 +24,7 @@ public static class EffectTemplates
         resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f));
         resources.AddTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f));
         resources.AddTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f));
+        resources.AddTemplate(HealSparkle, BuildHealSparkle);
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
@@ -87,10 +89,39 @@ public static class EffectTemplates
 
     private static void BuildAura(SceneObject root)
     {
+        var resources = root.Engine.Resources;
         var picture = root.AddBehaviour<SpriteRenderer>();
-        picture.Sprite = root.Engine.Resources.Picture("Effects/aura");
+        picture.Sprite = resources.Picture("Effects/aura");
         picture.Layer = DrawingLayers.Units;
         picture.Order = -1;
+        var healing = root.AddBehaviour<HealingAura>();
+        healing.sparkle = resources.Load<Template>(HealSparkle);
+        var body = root.Engine.CreateObject("Glow", root);
+        healing.glow = body.AddBehaviour<SpriteRenderer>();
+        healing.glow.Sprite = resources.Picture("Effects/heal_body_glow");
+        healing.glow.Layer = DrawingLayers.Units;
+        healing.glow.Order = -2;
+    }
+
+    // rises from a healed unit's feet and fades on the way up
+    private static void BuildHealSparkle(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/heal_sparkle");
+        picture.Layer = DrawingLayers.Effects;
+        var sparkle = root.AddBehaviour<Particle>();
+        sparkle.looksOnly = true;
+        sparkle.scaleOffset = 22f;
+        sparkle.scaleRandom = 18f;
+        sparkle.positionOffset = Vector2.Zero;
+        sparkle.positionRandom = Vector2.Zero;
+        sparkle.velocityOffset = new Vector2(-0.3f, 0.8f);
+        sparkle.velocityRandom = new Vector2(0.6f, 0.8f);
+        sparkle.gf = -0.02f;
+        sparkle.rotOffset = -3f;
+        sparkle.rotRandom = 6f;
+        sparkle.alphaDecay = 2.2f;
+        sparkle.scaleDecay = 0.3f;
     }
 
     private static void BuildPuff(SceneObject root, string art, float scale, Vector3 drift, float fadeOut, float grow)

@@ -20,7 +20,7 @@ public static class SpecialTemplates
         resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
         resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact));
         resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
-        resources.AddTemplate("Specials/Arrows", root => Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f));
+        resources.AddTemplate("Specials/Arrows", Arrows);
         resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
         resources.AddTemplate("Specials/SpecialBomber", Bomber);
         resources.AddTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f));
@@ -35,6 +35,35 @@ public static class SpecialTemplates
         picture.Layer = DrawingLayers.Effects;
         root.AddBehaviour<BoxCollider>().Size = new Vector2(size);
         return root.AddBehaviour<T>();
+    }
+
+    // one arrow that hurts, flying in a loose bunch of two more that are only seen, each with a streak behind
+    private static void Arrows(SceneObject root)
+    {
+        Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f);
+        Streak(root);
+        Companion(root, new Vector2(-9f, 6f));
+        Companion(root, new Vector2(-20f, -5f));
+    }
+
+    private static void Companion(SceneObject arrow, Vector2 artPixels)
+    {
+        var companion = arrow.Engine.CreateObject("Companion", arrow);
+        companion.LocalPosition = new Vector3(artPixels / Sprite.PixelsPerUnit, 0f);
+        var picture = companion.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = arrow.Engine.Resources.Picture("Weapons/arrow");
+        picture.Layer = DrawingLayers.Effects;
+        Streak(companion);
+    }
+
+    private static void Streak(SceneObject arrow)
+    {
+        var streak = arrow.Engine.CreateObject("Streak", arrow);
+        streak.LocalPosition = new Vector3(-15f / Sprite.PixelsPerUnit, 0f, 0f);
+        var picture = streak.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = arrow.Engine.Resources.Picture("Effects/arrow_streak");
+        picture.Layer = DrawingLayers.Effects;
+        picture.Order = -1;
     }
 
     // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right
