@@ -14,6 +14,8 @@ namespace Kestrova.Content.Templates;
 /// <summary>The five ages' special attacks: their controllers and what they let fall.</summary>
 public static class SpecialTemplates
 {
+    private const float BomberDrop = 15f;
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -66,7 +68,8 @@ public static class SpecialTemplates
         picture.Order = -1;
     }
 
-    // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right
+    // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right.
+    // Its picture hangs from a point 15 art px above its middle, so the whole plane flies clear of the HUD band.
     private static void Bomber(SceneObject root)
     {
         root.LocalPosition = new Vector3(BaseLayout.PlayerX - 3f, 3.1f, 0f);
@@ -75,8 +78,8 @@ public static class SpecialTemplates
         picture.Layer = DrawingLayers.Front;
         root.AddBehaviour<SpecialBomber>();
         // the side's roundels over the plain ones on the fuselage and the tail
-        Roundel(root, new Vector2(-25f, 1.6f), 1f);
-        Roundel(root, new Vector2(-61.4f, 16.4f), 0.6f);
+        Roundel(root, new Vector2(-25f, 1.6f - BomberDrop), 1f);
+        Roundel(root, new Vector2(-61.4f, 16.4f - BomberDrop), 0.6f);
         root.AddBehaviour<SideMarkings>();
     }
 
