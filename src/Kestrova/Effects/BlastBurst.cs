@@ -50,7 +50,7 @@ public sealed class BlastBurst : Behaviour
         if (scorch != null && at.Y < Game.GROUND_LEVEL + (40f * Game.P2U))
             Place(scorch, new Vector3(at.X, Game.GROUND_LEVEL + (2f * Game.P2U), 0f), size);
         if (goesAtOnce)
-            Object.Destroy();
+            Object.Release();
     }
 
     private void Billow(Vector3 at)
