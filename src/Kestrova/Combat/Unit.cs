@@ -6,6 +6,7 @@ using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Physics;
+using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 using Kestrova.Progress;
 
@@ -33,6 +34,12 @@ public class Unit : Behaviour
     public int buildTime;
     public AudioClip? shootClip, attackClip, dieClip, extraClip1, extraClip2;
     public AudioClip? hitClip;
+
+    /// <summary>What a hit throws off in place of blood (sparks off metal), five at a time as blood is; null bleeds.</summary>
+    public Template? hitEffect;
+
+    /// <summary>A puff that rises once from each hit on metal; null for flesh.</summary>
+    public Template? hitSmoke;
     public int mreward;
     public int team;
     public int id;
@@ -287,11 +294,13 @@ public class Unit : Behaviour
 
     private void Bleed()
     {
-        if (PrefabCache.particles[2] is not { } blood)
+        if ((hitEffect ?? PrefabCache.particles[2]) is not { } spray)
             return;
         var at = new Vector3(Box.Center, 0f);
         for (var i = 0; i < 5; i++)
-            Engine.Instantiate(blood, at);
+            Engine.Instantiate(spray, at);
+        if (hitSmoke != null)
+            Engine.Instantiate(hitSmoke, at + new Vector3(LooksRandom.Spread() * 0.3f, LooksRandom.Spread() * 0.3f, 0f));
     }
 
     /// <summary>Pays for this unit's death: the player for an enemy, the opponent's tally for a friend.</summary>

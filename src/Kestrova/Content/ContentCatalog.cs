@@ -19,6 +19,7 @@ public static class ContentCatalog
         UnitTemplates.Register(resources);
         QueueIconTemplates.Register(resources);
         ParticleTemplates.Register(resources);
+        BlastTemplates.Register(resources);
         SpecialTemplates.Register(resources);
         BulletTemplates.Register(resources);
         TurretTemplates.Register(resources);

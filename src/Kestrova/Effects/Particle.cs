@@ -24,10 +24,16 @@ public class Particle : Behaviour
     public float alphaDecay;
     public float scaleDecay;
     public float gf = 0.15f;
+
+    /// <summary>Draws its start from <see cref="LooksRandom"/>: for effects the rules never create, so they cannot shift the match's draws.</summary>
+    public bool looksOnly;
+
     protected float angularVelocity;
     protected Vector2 velocity;
 
     private SpriteRenderer? picture;
+
+    protected RandomSource Draws => looksOnly ? LooksRandom.source : Random;
 
     protected override void OnStart()
     {
@@ -53,25 +59,26 @@ public class Particle : Behaviour
         alphaDecay = source.alphaDecay;
         scaleDecay = source.scaleDecay;
         gf = source.gf;
+        looksOnly = source.looksOnly;
         angularVelocity = 0f;
         velocity = Vector2.Zero;
         picture = null;
     }
 
     /// <summary>The starting uniform size; blood sizes itself in hundredths instead.</summary>
-    protected virtual float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) * Game.P2U;
+    protected virtual float StartScale() => (scaleOffset + (Draws.Value() * scaleRandom)) * Game.P2U;
 
     protected void StartMotion(float scale)
     {
         var position = Object.Position;
-        position.X += (positionOffset.X + (Random.Value() * positionRandom.X)) * Game.P2U;
-        position.Y += (positionOffset.Y + (Random.Value() * positionRandom.Y)) * Game.P2U;
+        position.X += (positionOffset.X + (Draws.Value() * positionRandom.X)) * Game.P2U;
+        position.Y += (positionOffset.Y + (Draws.Value() * positionRandom.Y)) * Game.P2U;
         Object.Position = position;
         velocity = new Vector2(
-            (velocityOffset.X + (Random.Value() * velocityRandom.X)) * Game.P2U,
-            (velocityOffset.Y + (Random.Value() * velocityRandom.Y)) * Game.P2U);
+            (velocityOffset.X + (Draws.Value() * velocityRandom.X)) * Game.P2U,
+            (velocityOffset.Y + (Draws.Value() * velocityRandom.Y)) * Game.P2U);
         Object.LocalScale = new Vector3(scale);
-        angularVelocity = rotOffset + (Random.Value() * rotRandom);
+        angularVelocity = rotOffset + (Draws.Value() * rotRandom);
     }
 
     protected override void OnFixedStep()

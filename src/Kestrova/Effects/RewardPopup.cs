@@ -5,9 +5,21 @@ using Kestrova.Platform.Scene;
 
 namespace Kestrova.Effects;
 
-/// <summary>Shows a reward pop-up ("+32", "+600 EXP"): the template at a point, every text of it set to the label.</summary>
+/// <summary>
+/// Shows a reward pop-up ("+32", "+600 EXP"): the template at a point, every text of it set to the label,
+/// lifted above any pop-up still on screen that it would cover, so numbers that appear together stack
+/// instead of running into each other.
+/// </summary>
 public static class RewardPopup
 {
+    // a bold digit is about this wide for its height; the gap keeps stacked lines apart
+    private const float CharacterWidth = 0.62f;
+    private const float Gap = 2f / Sprite.PixelsPerUnit;
+    private const int MostLifts = 12;
+
+    // a pop-up lifted to sit just above another must not count as covering it by a rounding error
+    private const float Slack = 1e-4f;
+
     public static void Show(Engine engine, Template? template, Vector3 at, string label)
     {
         ArgumentNullException.ThrowIfNull(engine);
@@ -18,5 +30,45 @@ public static class RewardPopup
         popup.GetBehavioursInChildren(texts, includeInactive: true);
         foreach (var text in texts)
             text.Text = label;
+        if (texts.Count > 0)
+            MakeRoom(engine, popup, texts[0]);
     }
+
+    private static void MakeRoom(Engine engine, SceneObject popup, WorldText text)
+    {
+        var size = Extent(text);
+        for (var lift = 0; lift < MostLifts; lift++)
+        {
+            var covered = Covered(engine, popup, size);
+            if (covered == null)
+                return;
+            var other = covered.Value;
+            popup.Position = popup.Position with { Y = other.Centre.Y + ((other.Size.Y + size.Y) * 0.5f) + Gap };
+        }
+    }
+
+    /// <summary>The first live pop-up the new one overlaps, with its centre and size.</summary>
+    private static (Vector2 Centre, Vector2 Size)? Covered(Engine engine, SceneObject popup, Vector2 size)
+    {
+        var at = new Vector2(popup.Position.X, popup.Position.Y);
+        var roots = engine.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var other = roots[i];
+            if (other == popup || other.IsGone || !other.ActiveInHierarchy || other.GetBehaviour<CoinFadeAway>() == null)
+                continue;
+            if (other.GetBehaviourInChildren<WorldText>() is not { } text)
+                continue;
+            var otherSize = Extent(text);
+            var centre = new Vector2(other.Position.X, other.Position.Y);
+            var apart = Vector2.Abs(centre - at);
+            if (apart.X < (size.X + otherSize.X) * 0.5f && apart.Y < ((size.Y + otherSize.Y) * 0.5f) + Gap - Slack)
+                return (centre, otherSize);
+        }
+        return null;
+    }
+
+    /// <summary>The text's width and height in world units.</summary>
+    private static Vector2 Extent(WorldText text) =>
+        new Vector2(text.Text.Length * CharacterWidth * text.Size, text.Size) / Sprite.PixelsPerUnit;
 }

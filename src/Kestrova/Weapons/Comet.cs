@@ -1,12 +1,14 @@
 using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Match;
+using Kestrova.Platform.Resources;
 
 namespace Kestrova.Weapons;
 
-/// <summary>A flaming rock of the caveman age's shower: it trails fire and breaks into stone where it ends.</summary>
+/// <summary>A flaming rock of the caveman age's shower: it trails fire and breaks into stone where it ends, with a flash, dust and a scorch.</summary>
 public sealed class Comet : SkyProjectile
 {
+    public Template? impact;
     private int c;
 
     protected override void Trail()
@@ -20,11 +22,16 @@ public sealed class Comet : SkyProjectile
     {
         Burst(PrefabCache.particles[3], 3, Object.Position);
         Burst(PrefabCache.particles[3], 3, CentreOf(unit));
+        if (impact != null)
+            Engine.Instantiate(impact, Object.Position);
     }
 
     protected override void Landed()
     {
         var p = Object.Position;
-        Burst(PrefabCache.particles[3], 6, new Vector3(p.X, Game.GROUND_LEVEL + (10f * Game.P2U), p.Z));
+        var ground = new Vector3(p.X, Game.GROUND_LEVEL + (10f * Game.P2U), p.Z);
+        Burst(PrefabCache.particles[3], 6, ground);
+        if (impact != null)
+            Engine.Instantiate(impact, ground);
     }
 }

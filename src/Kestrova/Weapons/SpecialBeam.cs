@@ -3,6 +3,7 @@ using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Resources;
 
 namespace Kestrova.Weapons;
 
@@ -13,6 +14,9 @@ namespace Kestrova.Weapons;
 public sealed class SpecialBeam : Special
 {
     public bool hasSwitched;
+
+    /// <summary>The wash of light over the view as the beam first strikes.</summary>
+    public Template? flash;
     private int cc, frames;
     private float startPosition;
     private int dir = 1;
@@ -35,6 +39,8 @@ public sealed class SpecialBeam : Special
         frames++;
         if (beamPicture != null)
             beamPicture.Enabled = frames > 1;
+        if (frames == 2 && flash != null)
+            Engine.Instantiate(flash);
         if (team == 1 && !hasSwitched)
         {
             startPosition = Object.Position.X + (pace.OpponentStartAhead * Game.P2U);

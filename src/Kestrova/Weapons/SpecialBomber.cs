@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
-using Kestrova.Platform.Drawing;
 
 namespace Kestrova.Weapons;
 
@@ -46,9 +45,6 @@ public sealed class SpecialBomber : Special
             Object.Destroy();
     }
 
-    private Vector3 BodyCentre()
-    {
-        var picture = Object.GetBehaviourInChildren<SpriteRenderer>();
-        return picture == null ? Object.Position : new Vector3(picture.Bounds.Center, 0f);
-    }
+    // bombs leave from the line the plane flies along; its picture hangs a little below it, clear of the HUD band
+    private Vector3 BodyCentre() => Object.Position;
 }

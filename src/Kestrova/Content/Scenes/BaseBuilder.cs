@@ -4,7 +4,9 @@ using Kestrova.Content.Scenery;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
+using Kestrova.Content.Templates;
 using Kestrova.Platform.Physics;
+using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 
 namespace Kestrova.Content.Scenes;
@@ -55,7 +57,30 @@ internal static class BaseBuilder
             home.sellSpots[k] = Marker(engine, root, "Sell Spot " + k, sell, slot);
         }
         home.healthBar = BuildHealthBar(engine, art, team);
+        BuildDamage(engine, root, art);
         return home;
+    }
+
+    // cracks over the building, fires at three spots inside every age's silhouette, and what they give off
+    private static void BuildDamage(Engine engine, SceneObject root, SceneObject art)
+    {
+        var damage = root.AddBehaviour<BaseDamage>();
+        damage.art = art;
+        damage.crackStages = [engine.Resources.Picture("Bases/damage_1"), engine.Resources.Picture("Bases/damage_2")];
+        damage.cracks = Picture(engine, art, "Cracks", damage.crackStages[0], 5).GetBehaviour<SpriteRenderer>();
+        damage.cracks!.Enabled = false;
+        Vector2[] burning = [new(-35f, 70f), new(40f, 55f), new(5f, 100f)];
+        damage.fires = new SceneObject[burning.Length];
+        var flame = engine.Resources.Picture("Bases/damage_fire");
+        for (var i = 0; i < burning.Length; i++)
+        {
+            var fire = Picture(engine, art, "Fire " + i, flame, 6);
+            fire.LocalPosition = new Vector3(burning[i] * Px, 0f);
+            fire.SetActive(false);
+            damage.fires[i] = fire;
+        }
+        damage.smoke = engine.Resources.Load<Template>(BlastTemplates.Smoke);
+        damage.blast = engine.Resources.Load<Template>("Particles/Part7");
     }
 
     private static SceneObject Picture(Engine engine, SceneObject root, string name, Sprite? sprite, int order)

@@ -70,6 +70,17 @@ internal static class MeleeSounds
         return clip;
     }
 
+    /// <summary>A blow on a hull: a deep clang, a crunch of bright noise and a short rattle of loose plates.</summary>
+    public static float[] MachineHit()
+    {
+        var clip = SampleTime.Buffer(0.45f);
+        Mixer.Add(clip, Impacts.Thud(120f, 45f, 0.25f, 900f, 28), 0f, 1f);
+        Mixer.Add(clip, Impacts.Clang(190f, 0.45f, 29), 0f, 0.6f);
+        Mixer.Add(clip, Impacts.Crack(0.06f, 2200f, 30), 0f, 0.5f);
+        Mixer.Add(clip, Impacts.Clang(610f, 0.12f, 31), 0.07f, 0.25f);
+        return clip;
+    }
+
     public static float[] DamageHitSharp() => Impacts.Thud(200f, 60f, 0.24f, 1800f, 26);
 
     public static float[] DamageHitHeavy()

@@ -54,6 +54,7 @@ public static class SoundRecipes
         Effect("Sounds/Units/superLaser", FutureSounds.SuperLaser),
         Effect("Sounds/Units/hit", MeleeSounds.FleshHit),
         Effect("Sounds/Units/metalHit", MeleeSounds.MetalHit),
+        Effect("Sounds/Units/machineHit", MeleeSounds.MachineHit),
     ];
 
     private static readonly Dictionary<string, ClipRecipe> ByPath = Recipes.ToDictionary(recipe => recipe.Path, StringComparer.Ordinal);

@@ -7,13 +7,24 @@ using Kestrova.Platform.Scene;
 
 namespace Kestrova.Content.Templates;
 
-/// <summary>Blood, muzzle smoke and glints, the healing aura and the "+N" reward pop-up.</summary>
+/// <summary>Blood, sparks off metal, muzzle smoke and glints, the screen's flashes, the healing aura and the "+N" reward pop-up.</summary>
 public static class EffectTemplates
 {
+    public const string HitSparks = "Effects/HitSparks";
+    public const string MetalSmoke = "Effects/MetalSmoke";
+    public const string BeamFlash = "Effects/BeamFlash";
+    public const string AgeFlash = "Effects/AgeFlash";
+    public const string HealSparkle = "Effects/HealSparkle";
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddPooledTemplate("Particles/Part2", BuildBlood);
+        resources.AddPooledTemplate(HitSparks, BuildHitSpark);
+        resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f));
+        resources.AddTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f));
+        resources.AddTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f));
+        resources.AddPooledTemplate(HealSparkle, BuildHealSparkle);
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
@@ -32,8 +43,39 @@ public static class EffectTemplates
         var player = root.AddBehaviour<AnimationPlayer>();
         player.AddState(AnimationState.Frames("Blood", picture, frames, 10f, loop: true));
         var blood = root.AddBehaviour<Blood>();
-        blood.alphaDecay = 1.6f;
-        blood.scaleOffset = 80f;
+        // small, dark and quick to go, so a fight does not pile up a column of drops over a soldier
+        blood.alphaDecay = 3.2f;
+        blood.scaleOffset = 55f;
+        blood.scaleRandom = 30f;
+    }
+
+    private static void BuildHitSpark(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/hit_spark");
+        picture.Layer = DrawingLayers.Effects;
+        var spark = root.AddBehaviour<HitSpark>();
+        spark.scaleOffset = 22f;
+        spark.scaleRandom = 16f;
+        spark.velocityOffset = new Vector2(-5f, 0.5f);
+        spark.velocityRandom = new Vector2(10f, 5f);
+        spark.drag = 0.05f;
+        spark.gf = 0.35f;
+        spark.alphaDecay = 5f;
+        spark.scaleDecay = 1.2f;
+    }
+
+    // over everything in the world, under the HUD
+    private static void BuildScreenFlash(SceneObject root, string colour, float strength, float seconds)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/screen_flash");
+        picture.Layer = DrawingLayers.WorldUi;
+        picture.Order = -10;
+        picture.Color = Color.FromHex(colour);
+        var flash = root.AddBehaviour<ScreenFlash>();
+        flash.strength = strength;
+        flash.seconds = seconds;
     }
 
     private static void BuildCoin(SceneObject root)
@@ -47,10 +89,39 @@ public static class EffectTemplates
 
     private static void BuildAura(SceneObject root)
     {
+        var resources = root.Engine.Resources;
         var picture = root.AddBehaviour<SpriteRenderer>();
-        picture.Sprite = root.Engine.Resources.Picture("Effects/aura");
+        picture.Sprite = resources.Picture("Effects/aura");
         picture.Layer = DrawingLayers.Units;
         picture.Order = -1;
+        var healing = root.AddBehaviour<HealingAura>();
+        healing.sparkle = resources.Load<Template>(HealSparkle);
+        var body = root.Engine.CreateObject("Glow", root);
+        healing.glow = body.AddBehaviour<SpriteRenderer>();
+        healing.glow.Sprite = resources.Picture("Effects/heal_body_glow");
+        healing.glow.Layer = DrawingLayers.Units;
+        healing.glow.Order = -2;
+    }
+
+    // rises from a healed unit's feet and fades on the way up
+    private static void BuildHealSparkle(SceneObject root)
+    {
+        var picture = root.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/heal_sparkle");
+        picture.Layer = DrawingLayers.Effects;
+        var sparkle = root.AddBehaviour<Particle>();
+        sparkle.looksOnly = true;
+        sparkle.scaleOffset = 22f;
+        sparkle.scaleRandom = 18f;
+        sparkle.positionOffset = Vector2.Zero;
+        sparkle.positionRandom = Vector2.Zero;
+        sparkle.velocityOffset = new Vector2(-0.3f, 0.8f);
+        sparkle.velocityRandom = new Vector2(0.6f, 0.8f);
+        sparkle.gf = -0.02f;
+        sparkle.rotOffset = -3f;
+        sparkle.rotRandom = 6f;
+        sparkle.alphaDecay = 2.2f;
+        sparkle.scaleDecay = 0.3f;
     }
 
     private static void BuildPuff(SceneObject root, string art, float scale, Vector3 drift, float fadeOut, float grow)

@@ -14,13 +14,15 @@ namespace Kestrova.Content.Templates;
 /// <summary>The five ages' special attacks: their controllers and what they let fall.</summary>
 public static class SpecialTemplates
 {
+    private const float BomberDrop = 15f;
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
-        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f));
+        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact));
         resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
-        resources.AddTemplate("Specials/Arrows", root => Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f));
+        resources.AddTemplate("Specials/Arrows", Arrows);
         resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
         resources.AddTemplate("Specials/SpecialBomber", Bomber);
         resources.AddTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f));
@@ -28,16 +30,46 @@ public static class SpecialTemplates
         resources.AddTemplate("Specials/BeamCircle", BeamCircle);
     }
 
-    private static void Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
+    private static T Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
     {
         var picture = root.AddBehaviour<SpriteRenderer>();
         picture.Sprite = root.Engine.Resources.Picture(art);
         picture.Layer = DrawingLayers.Effects;
         root.AddBehaviour<BoxCollider>().Size = new Vector2(size);
-        root.AddBehaviour<T>();
+        return root.AddBehaviour<T>();
     }
 
-    // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right
+    // one arrow that hurts, flying in a loose bunch of two more that are only seen, each with a streak behind
+    private static void Arrows(SceneObject root)
+    {
+        Falling<SpecialArrow>(root, "Weapons/arrow", 0.3f);
+        Streak(root);
+        Companion(root, new Vector2(-9f, 6f));
+        Companion(root, new Vector2(-20f, -5f));
+    }
+
+    private static void Companion(SceneObject arrow, Vector2 artPixels)
+    {
+        var companion = arrow.Engine.CreateObject("Companion", arrow);
+        companion.LocalPosition = new Vector3(artPixels / Sprite.PixelsPerUnit, 0f);
+        var picture = companion.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = arrow.Engine.Resources.Picture("Weapons/arrow");
+        picture.Layer = DrawingLayers.Effects;
+        Streak(companion);
+    }
+
+    private static void Streak(SceneObject arrow)
+    {
+        var streak = arrow.Engine.CreateObject("Streak", arrow);
+        streak.LocalPosition = new Vector3(-15f / Sprite.PixelsPerUnit, 0f, 0f);
+        var picture = streak.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = arrow.Engine.Resources.Picture("Effects/arrow_streak");
+        picture.Layer = DrawingLayers.Effects;
+        picture.Order = -1;
+    }
+
+    // the player's bomber comes in from beyond the left base; the opponent's starts 1000 px further right.
+    // Its picture hangs from a point 15 art px above its middle, so the whole plane flies clear of the HUD band.
     private static void Bomber(SceneObject root)
     {
         root.LocalPosition = new Vector3(BaseLayout.PlayerX - 3f, 3.1f, 0f);
@@ -46,8 +78,8 @@ public static class SpecialTemplates
         picture.Layer = DrawingLayers.Front;
         root.AddBehaviour<SpecialBomber>();
         // the side's roundels over the plain ones on the fuselage and the tail
-        Roundel(root, new Vector2(-25f, 1.6f), 1f);
-        Roundel(root, new Vector2(-61.4f, 16.4f), 0.6f);
+        Roundel(root, new Vector2(-25f, 1.6f - BomberDrop), 1f);
+        Roundel(root, new Vector2(-61.4f, 16.4f - BomberDrop), 0.6f);
         root.AddBehaviour<SideMarkings>();
     }
 
@@ -72,7 +104,7 @@ public static class SpecialTemplates
         picture.Layer = DrawingLayers.Front;
         var player = root.AddBehaviour<AnimationPlayer>();
         player.AddState(AnimationState.Frames("Beam", picture, frames, 30f, loop: false));
-        root.AddBehaviour<SpecialBeam>();
+        root.AddBehaviour<SpecialBeam>().flash = resources.Load<Template>(EffectTemplates.BeamFlash);
     }
 
     // the flare stays and fades; only the striking child goes after its one step

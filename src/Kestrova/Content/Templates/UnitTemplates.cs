@@ -18,6 +18,8 @@ namespace Kestrova.Content.Templates;
 /// </summary>
 public static class UnitTemplates
 {
+    public const string MachineHitClip = "Sounds/Units/machineHit";
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -43,6 +45,7 @@ public static class UnitTemplates
         unit.reward = stats.Cost;
         unit.buildTime = stats.BuildTime;
         unit.hitClip = resources.Load<AudioClip>(stats.HitClip);
+        WearMaterial(unit, UnitMaterials.Of(stats.Type), resources);
         if (!art.Skeleton)
         {
             unit.attackClip = Clip(resources, stats, 0);
@@ -85,6 +88,17 @@ public static class UnitTemplates
         for (var i = 0; i < stats.Sounds.Length; i++)
             unit.sounds[i] = resources.Load<AudioClip>(stats.Sounds[i]);
         return unit;
+    }
+
+    /// <summary>Metal sparks and smokes where it is hit; a machine also clangs with a sound of its own.</summary>
+    private static void WearMaterial(Unit unit, HitMaterial material, ResourceLoader resources)
+    {
+        if (material == HitMaterial.Flesh)
+            return;
+        unit.hitEffect = resources.Load<Template>(EffectTemplates.HitSparks);
+        unit.hitSmoke = resources.Load<Template>(EffectTemplates.MetalSmoke);
+        if (material == HitMaterial.Machine)
+            unit.hitClip = resources.Load<AudioClip>(MachineHitClip);
     }
 
     private static string[] AttackNames(RigDefinition rig)
