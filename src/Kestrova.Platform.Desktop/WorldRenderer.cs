@@ -18,7 +18,7 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
 
     public void Draw(Engine engine, Camera camera)
     {
-        var position = camera.Object.Position;
+        var position = camera.ViewCentre;
         cameraX = position.X;
         cameraY = position.Y;
         pixelsPerUnit = camera.PixelsPerUnit;
@@ -79,6 +79,11 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
         var step = new Vector2(m.M11, m.M12) * width;
         var color = VertexColor.From(renderer.Color);
         var tiles = Math.Max(1, renderer.TileCount);
+        if (tiles > 1 && m.M12 == 0f && m.M21 == 0f)
+        {
+            DrawStrip(renderer, texture, uv, topLeft, bottomLeft, step.X, tiles, color);
+            return;
+        }
         for (var t = 0; t < tiles; t++)
         {
             var tl = topLeft + (step * t);
@@ -90,6 +95,26 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
             if (maxX < left || minX > right)
                 continue;
             batch.Quad(texture, ToScreen(tl), ToScreen(bl), ToScreen(br), ToScreen(tr), uv, color);
+        }
+    }
+
+    // Tiles of an upright strip meet on whole screen pixels, and each samples a texel inside its picture's
+    // edges, so no seam of half-covered or neighbouring texels opens between them as the camera moves.
+    private void DrawStrip(SpriteRenderer renderer, uint texture, UvRect uv, Vector2 topLeft, Vector2 bottomLeft, float step, int tiles, VertexColor color)
+    {
+        var texel = (uv.U1 - uv.U0) / MathF.Max(1f, renderer.Sprite!.Width * atlas.Density);
+        var inner = uv with { U0 = uv.U0 + texel, U1 = uv.U1 - texel };
+        var top = ToScreen(topLeft).Y;
+        var bottom = ToScreen(bottomLeft).Y;
+        var edge = MathF.Round(ToScreen(topLeft).X);
+        for (var t = 0; t < tiles; t++)
+        {
+            var worldStart = topLeft.X + (step * t);
+            var next = MathF.Round(ToScreen(new Vector2(worldStart + step, topLeft.Y)).X);
+            var worldEnd = worldStart + step;
+            if (MathF.Max(worldStart, worldEnd) >= left && MathF.Min(worldStart, worldEnd) <= right)
+                batch.Quad(texture, new Vector2(edge, top), new Vector2(edge, bottom), new Vector2(next, bottom), new Vector2(next, top), inner, color);
+            edge = next;
         }
     }
 

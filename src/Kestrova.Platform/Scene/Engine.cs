@@ -87,6 +87,9 @@ public sealed class Engine
 
     public Screen Screen { get; } = new();
 
+    /// <summary>The player's interface size on top of what the window gives (1 follows the window alone).</summary>
+    public float UiScale { get; set; } = 1f;
+
     public AudioSystem Audio { get; }
 
     public ResourceLoader Resources { get; }

@@ -20,6 +20,12 @@ public class UiElement : Behaviour
     /// <summary>Size in canvas units before the object's scale.</summary>
     public Vector2 Size { get; set; } = new(100f, 100f);
 
+    /// <summary>
+    /// Shares (0–1) of the parent's width and height the element takes instead of <see cref="Size"/>; 0 on an
+    /// axis keeps the size. Full-screen dimmers and edge-to-edge bars stretch, so they fit any window.
+    /// </summary>
+    public Vector2 Stretch { get; set; }
+
     public Canvas? Canvas => Object.GetBehaviourInParent<Canvas>();
 
     /// <summary>The rectangle on screen, in pixels, this frame.</summary>
@@ -33,8 +39,8 @@ public class UiElement : Behaviour
             var scale = canvas.Scale;
             var parent = ParentRect(canvas);
             var s = Object.LocalScale;
-            var width = Size.X * scale * s.X;
-            var height = Size.Y * scale * s.Y;
+            var width = (Stretch.X > 0f ? parent.Width * Stretch.X : Size.X * scale) * s.X;
+            var height = (Stretch.Y > 0f ? parent.Height * Stretch.Y : Size.Y * scale) * s.Y;
             var anchorX = parent.X + (parent.Width * Anchor.X) + (Position.X * scale);
             var anchorY = parent.Y + (parent.Height * Anchor.Y) + (Position.Y * scale);
             var x = anchorX - (width * Pivot.X);

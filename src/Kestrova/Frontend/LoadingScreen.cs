@@ -47,8 +47,10 @@ public sealed class LoadingScreen : Behaviour
             return;
         instance.originalTopPosition = instance.top.Position;
         instance.originalBottomPosition = instance.bottom.Position;
-        instance.hideTopPosition = instance.top.Position + new Vector2(0f, 1000f);
-        instance.hideBottomPosition = instance.bottom.Position + new Vector2(0f, -1000f);
+        // a whole window's height clears a half of any window (each is a little over half of it)
+        var clear = MathF.Max(1000f, instance.top.Canvas?.Height ?? 0f);
+        instance.hideTopPosition = instance.top.Position + new Vector2(0f, clear);
+        instance.hideBottomPosition = instance.bottom.Position + new Vector2(0f, -clear);
     }
 
     /// <summary>Shows both halves at their open positions, ready to close.</summary>

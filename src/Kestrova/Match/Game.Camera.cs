@@ -57,16 +57,19 @@ public sealed partial class Game
         var left = friendly.Min.X + (feel.LimitInset * friendly.Extents.X);
         if (camera.ScreenToWorld(Vector3.Zero).X < left - (cameraVelocity.X * dt))
         {
-            camera.Object.Position = new Vector3(left + (camera.HalfHeight * camera.Aspect), cameraPosition.Y, -10f);
+            camera.Object.Position = new Vector3(left + camera.HalfWidth, cameraPosition.Y, -10f);
             cameraVelocity = Vector2.Zero;
         }
         var enemy = baseEnemy.Box;
         var right = enemy.Max.X - (feel.LimitInset * enemy.Extents.X);
         if (camera.ScreenToWorld(new Vector3(screen.Width, 0f, 0f)).X > right - (cameraVelocity.X * dt))
         {
-            camera.Object.Position = new Vector3(right - (camera.HalfHeight * camera.Aspect), cameraPosition.Y, -10f);
+            camera.Object.Position = new Vector3(right - camera.HalfWidth, cameraPosition.Y, -10f);
             cameraVelocity = Vector2.Zero;
         }
+        // a window wider than the whole field shows it all, centred, rather than past one base
+        if (right - left < 2f * camera.HalfWidth)
+            camera.Object.Position = camera.Object.Position with { X = (left + right) * 0.5f };
         cameraPosition = camera.Object.Position;
 
         if (Clock.Time - lastCameraShakeTime < feel.ShakeLength)

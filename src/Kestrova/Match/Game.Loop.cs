@@ -66,8 +66,8 @@ public sealed partial class Game
             musicPlayer.Play();
 
         achievementsToShow = [];
-        achievementPopDownOrigin = achievementPopdown.ScreenPosition;
-        achievementPopdown.ScreenPosition = new Vector2(achievementPopDownOrigin.X, Engine.Screen.Height + 100f);
+        achievementPopDownOrigin = achievementPopdown.Position;
+        achievementPopdown.Position = AchievementPopDownHidden();
 
         updateVolumeControl();
 
@@ -146,7 +146,7 @@ public sealed partial class Game
     private void ShowAchievementPopDown()
     {
         var now = Clock.Time;
-        var position = achievementPopdown.ScreenPosition;
+        var position = achievementPopdown.Position;
         if (now - lastAchievementShowTime > 5f)
         {
             if (achievementsToShow.Count == 0)
@@ -161,13 +161,20 @@ public sealed partial class Game
         }
         else if (now - lastAchievementShowTime > 3f)
         {
-            var hidden = new Vector2(achievementPopDownOrigin.X, Engine.Screen.Height + 100f);
-            achievementPopdown.ScreenPosition = position + ((hidden - position) * 0.1f);
+            achievementPopdown.Position = position + ((AchievementPopDownHidden() - position) * 0.1f);
         }
         else
         {
-            achievementPopdown.ScreenPosition = position + ((achievementPopDownOrigin - position) * 0.1f);
+            achievementPopdown.Position = position + ((achievementPopDownOrigin - position) * 0.1f);
         }
+    }
+
+    // Kept in canvas units, so a resized window keeps the pop-down where it belongs. Hidden, it hangs from
+    // the top edge by its bottom, a little above it, so not a pixel of it shows at any window size.
+    private Vector2 AchievementPopDownHidden()
+    {
+        var height = achievementPopdown.Size.Y * MathF.Abs(achievementPopdown.Object.LocalScale.Y);
+        return new Vector2(achievementPopDownOrigin.X, (height * achievementPopdown.Pivot.Y) + 4f);
     }
 
     private void SelectUnitUnderPointer()

@@ -18,10 +18,10 @@ namespace Kestrova.Tests.Harness;
 /// </summary>
 public sealed class MatchHarness
 {
-    public MatchHarness(ulong seed = 7, PreferencesStore? preferences = null)
+    public MatchHarness(ulong seed = 7, PreferencesStore? preferences = null, int width = 1280, int height = 720)
     {
         ResetProcessState();
-        Host = new HeadlessHost(new SpriteLibrary(ArtRoot), seed, preferences);
+        Host = new HeadlessHost(new SpriteLibrary(ArtRoot), seed, preferences, width, height);
         KestrovaGame.Install(Host.Engine);
         GameState.enemyAi = new Ai.EnemyAi();
     }

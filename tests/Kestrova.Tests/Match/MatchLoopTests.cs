@@ -75,18 +75,22 @@ public sealed class MatchLoopTests
         Assert.Equal(3, match.Engine.Audio.Plays.Count(p => p.Clip == "Sounds/achievement"));
     }
 
-    [Fact]
-    public void The_pop_down_slides_in_and_back_out_above_the_screen()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 1600)]
+    public void The_pop_down_slides_in_and_back_out_wholly_above_the_window(int width, int height)
     {
-        var match = new MatchHarness().Start();
+        var match = new MatchHarness(width: width, height: height).Start();
         var game = match.Game;
-        var hidden = game.achievementPopdown.ScreenPosition;
-        Assert.Equal(match.Engine.Screen.Height + 100f, hidden.Y, 0.01f);
+        var popdown = game.achievementPopdown;
+        Assert.True(popdown.ScreenRect.Y >= height, $"hidden, its bottom edge is at {popdown.ScreenRect.Y} of {height}");
         game.addAchievementToShow("Sell a turret");
         match.RunSeconds(2f);
-        Assert.Equal(game.achievementPopDownOrigin.Y, game.achievementPopdown.ScreenPosition.Y, 1f);
+        Assert.Equal(game.achievementPopDownOrigin.Y, popdown.Position.Y, 1f);
+        Assert.True(popdown.ScreenRect.Y + popdown.ScreenRect.Height <= height);
         match.RunSeconds(2.9f);
-        Assert.True(game.achievementPopdown.ScreenPosition.Y > match.Engine.Screen.Height + 90f);
+        Assert.True(popdown.ScreenRect.Y >= height, $"gone again, its bottom edge is at {popdown.ScreenRect.Y} of {height}");
     }
 
     private static (MatchHarness Match, Unit Unit) MatchWithSelectedUnit()

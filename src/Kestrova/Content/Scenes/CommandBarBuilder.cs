@@ -15,8 +15,20 @@ namespace Kestrova.Content.Scenes;
 /// </summary>
 internal static class CommandBarBuilder
 {
+    /// <summary>The counters and the production display, from the bar's left edge.</summary>
+    public const float LeftGroupWidth = 570f;
+
+    /// <summary>The special button and the pause button, to the bar's right edge.</summary>
+    public const float RightGroupWidth = 196f;
+
+    public const float RowWidth = (5f * ButtonSize) + (4f * Gap);
+
     private const float ButtonSize = 88f;
     private const float Gap = 10f;
+
+    // the row sits centred in the room the two edge groups leave, which keeps it this far right of the middle
+    private const float RowStart = ((LeftGroupWidth - RightGroupWidth) * 0.5f) - (RowWidth * 0.5f);
+    private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -27,7 +39,7 @@ internal static class CommandBarBuilder
         for (var i = 0; i < 5; i++)
         {
             var index = i + 1;
-            var frame = ui.Image(bar, "Command " + index, "Hud/Commands/frame", TopLeft, new Vector2(590f + (i * (ButtonSize + Gap)), -8f), new Vector2(ButtonSize, ButtonSize), TopLeft);
+            var frame = ui.Image(bar, "Command " + index, "Hud/Commands/frame", Top, new Vector2(RowStart + (i * (ButtonSize + Gap)), -8f), new Vector2(ButtonSize, ButtonSize), TopLeft);
             buttons[i] = ui.Image(frame.Object, "Command Picture " + index, null, Centre, Vector2.Zero, new Vector2(ButtonSize - 10f, ButtonSize - 10f));
             buttons[i].PreserveAspect = true;
             ui.Button(buttons[i], () => hud.buttonPress(index));

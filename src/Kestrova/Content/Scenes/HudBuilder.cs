@@ -10,12 +10,21 @@ using Kestrova.Progress;
 namespace Kestrova.Content.Scenes;
 
 /// <summary>
-/// Lays out the match's command HUD on a 1280×720 canvas: the top bar (counters, production display,
-/// special button, pause), the tip line, the general's panel and the achievement pop-down; the menus are
-/// in <see cref="HudMenusBuilder"/>.
+/// Lays out the match's command HUD on a canvas that fills the window: the top bar (counters and the
+/// production display at the left edge, the command buttons between them and the special button and pause
+/// at the right edge), the tip line, the general's panel and the achievement pop-down; the menus are in
+/// <see cref="HudMenusBuilder"/>.
 /// </summary>
 internal static class HudBuilder
 {
+    /// <summary>The top bar's groups side by side, with their gaps: the narrowest the canvas may get.</summary>
+    public const float LeastWidth = CommandBarBuilder.LeftGroupWidth + CommandBarBuilder.RowWidth + CommandBarBuilder.RightGroupWidth + 20f;
+
+    /// <summary>The end menus fit under the achievement pop-down from this canvas height up.</summary>
+    public const float LeastHeight = 720f;
+
+    private static readonly Vector2 Whole = new(1f, 1f);
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -25,15 +34,20 @@ internal static class HudBuilder
     {
         var ui = new UiBuilder(engine);
         var root = engine.CreateObject("Command HUD");
-        root.AddBehaviour<Canvas>();
-        root.AddBehaviour<UiElement>().Place(Centre, Vector2.Zero, new Vector2(1280f, 720f));
+        var canvas = root.AddBehaviour<Canvas>();
+        canvas.MinimumWidth = LeastWidth;
+        canvas.MinimumHeight = LeastHeight;
+        root.AddBehaviour<UiElement>().Stretch = Whole;
         var hud = root.AddBehaviour<CanvasHud>();
         hud.watch(game);
 
         var bar = ui.Group(root, "Top Of HUD", Top, Vector2.Zero, new Vector2(1280f, 110f));
+        bar.Pivot = Top;
+        bar.Stretch = new Vector2(1f, 0f);
         hud.topOfHud = bar.Object;
-        var strip = ui.Fill(bar.Object, "Top Bar", UiBuilder.Panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(4000f, 104f));
+        var strip = ui.Fill(bar.Object, "Top Bar", UiBuilder.Panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1280f, 104f));
         strip.Pivot = Top;
+        strip.Stretch = new Vector2(1f, 0f);
         BuildCounters(ui, hud, bar.Object);
         BuildProduction(ui, hud, bar.Object);
         BuildSpecialAndPause(ui, hud, bar.Object);
@@ -42,8 +56,9 @@ internal static class HudBuilder
         hud.tipText = ui.Text(root, "Tip", "", 30f, UiBuilder.Light, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f));
 
         BuildGeneralPanel(ui, hud, root);
-        BuildAchievementPopDown(ui, game, root);
         HudMenusBuilder.Build(ui, hud, game, root);
+        // after the menus, so it draws over the victory and defeat ribbons, never under them
+        BuildAchievementPopDown(ui, game, root);
         SaveProblemNoticeBuilder.Build(ui, root);
         return hud;
     }

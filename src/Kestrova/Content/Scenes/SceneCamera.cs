@@ -20,6 +20,8 @@ internal static class SceneCamera
             camera = MainCamera.instance!.GetBehaviour<Camera>()!;
         camera.Object.LocalPosition = position;
         camera.HalfHeight = 5f;
+        // a window narrower than 16:9 sees as much of the field as a 16:9 one, and more sky
+        camera.MinHalfWidth = 5f * 16f / 9f;
         camera.ClearColor = sky;
         return camera;
     }

@@ -18,18 +18,19 @@ public static class CurtainTemplate
     private static void Build(SceneObject root)
     {
         root.AddBehaviour<Canvas>().SortOrder = 1000;
-        root.AddBehaviour<UiElement>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1280f, 720f));
+        root.AddBehaviour<UiElement>().Stretch = new Vector2(1f, 1f);
         var curtain = root.AddBehaviour<LoadingScreen>();
         curtain.top = Half(root, "Curtain Top", "Hud/curtain_top", new Vector2(0.5f, 1f));
         curtain.bottom = Half(root, "Curtain Bottom", "Hud/curtain_bottom", new Vector2(0.5f, 0f));
     }
 
-    // each half covers a little more than half the screen: the stone picture in the middle over a band of
-    // its darkest colour wide enough for any window
+    // each half covers a little more than half the window: the stone picture in the middle over a band of
+    // its darkest colour stretched to the window's edges
     private static UiImage Half(SceneObject root, string name, string art, Vector2 edge)
     {
         var half = root.Engine.CreateObject(name, root).AddBehaviour<UiImage>();
-        half.Place(edge, Vector2.Zero, new Vector2(4000f, 380f));
+        half.Place(edge, Vector2.Zero, new Vector2(1280f, 380f));
+        half.Stretch = new Vector2(1f, 0.53f);
         half.Color = Platform.Drawing.Color.FromHex("#1a2230");
         half.FillWhenEmpty = true;
         var picture = root.Engine.CreateObject(name + " Picture", half.Object).AddBehaviour<UiImage>();
