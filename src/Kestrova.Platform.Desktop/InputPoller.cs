@@ -6,8 +6,8 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// Reads Raylib's input into one reused <see cref="InputFrame"/> per frame: the mouse in pixels from the
-/// bottom-left (y up), the left button, touches and every key the game knows. Alt+Enter and F11 are the
-/// window's own (fullscreen), so the Enter of that chord is not passed on as a press.
+/// bottom-left (y up), the left button, touches, every key the game knows and the first gamepad. Alt+Enter
+/// and F11 are the window's own (fullscreen), so the Enter of that chord is not passed on as a press.
 /// </summary>
 internal sealed class InputPoller
 {
@@ -15,6 +15,7 @@ internal sealed class InputPoller
     private readonly TouchTracker touches = new();
     private readonly Key[] keys = Enum.GetValues<Key>();
     private readonly KeyboardKey[] raylibKeys;
+    private readonly GamepadPoller gamepad = new();
 
     public InputPoller()
     {
@@ -60,21 +61,27 @@ internal sealed class InputPoller
         FullscreenToggleAsked = altEnter || frame.KeysPressed.Contains(Key.F11);
 
         touches.Poll(frame.Touches, screenHeight, realTime);
+        gamepad.Poll(frame);
         return frame;
     }
 
+    // most keys share their name with Raylib's; the rest are spelt out
     private static KeyboardKey ToRaylib(Key key) => key switch
     {
-        Key.Left => KeyboardKey.Left,
-        Key.Right => KeyboardKey.Right,
-        Key.Up => KeyboardKey.Up,
-        Key.Down => KeyboardKey.Down,
-        Key.Escape => KeyboardKey.Escape,
-        Key.Enter => KeyboardKey.Enter,
-        Key.Space => KeyboardKey.Space,
-        Key.F11 => KeyboardKey.F11,
-        Key.LeftAlt => KeyboardKey.LeftAlt,
-        Key.RightAlt => KeyboardKey.RightAlt,
-        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "The desktop backend has no key for this value."),
+        Key.D0 => KeyboardKey.Zero,
+        Key.D1 => KeyboardKey.One,
+        Key.D2 => KeyboardKey.Two,
+        Key.D3 => KeyboardKey.Three,
+        Key.D4 => KeyboardKey.Four,
+        Key.D5 => KeyboardKey.Five,
+        Key.D6 => KeyboardKey.Six,
+        Key.D7 => KeyboardKey.Seven,
+        Key.D8 => KeyboardKey.Eight,
+        Key.D9 => KeyboardKey.Nine,
+        Key.LeftControl => KeyboardKey.LeftControl,
+        Key.RightControl => KeyboardKey.RightControl,
+        _ => Enum.TryParse<KeyboardKey>(key.ToString(), out var same)
+            ? same
+            : throw new ArgumentOutOfRangeException(nameof(key), key, "The desktop backend has no key for this value."),
     };
 }

@@ -27,7 +27,29 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
         }
         for (var i = 0; i < sorted.Count; i++)
             DrawNode(sorted[i].Object, sorted[i], UiDip.None);
+        if (engine.Focus.Shown && engine.Focus.Live is { Element: { } focused })
+            DrawFocusRing(focused);
     }
+
+    // a gold ring just outside the button the pad or the keys have reached
+    private void DrawFocusRing(UiElement element)
+    {
+        var scale = element.Canvas?.Scale ?? 1f;
+        var rect = element.ScreenRect;
+        var gap = 3f * scale;
+        var width = MathF.Max(2f, 4f * scale);
+        var x0 = rect.X - gap - width;
+        var x1 = rect.X + rect.Width + gap + width;
+        var y0 = screenHeight - (rect.Y + rect.Height) - gap - width;
+        var y1 = screenHeight - rect.Y + gap + width;
+        var colour = VertexColor.From(FocusColour, 1f);
+        shapes.Rectangle(x0, y0, x1, y0 + width, colour);
+        shapes.Rectangle(x0, y1 - width, x1, y1, colour);
+        shapes.Rectangle(x0, y0 + width, x0 + width, y1 - width, colour);
+        shapes.Rectangle(x1 - width, y0 + width, x1, y1 - width, colour);
+    }
+
+    private static readonly Color FocusColour = Color.FromHex("#ffd34d");
 
     // stable: a canvas goes after every canvas of the same order already there
     private void InsertSorted(Canvas canvas)

@@ -1,5 +1,6 @@
 using Kestrova.Content;
 using Kestrova.Content.Scenes;
+using Kestrova.Frontend;
 using Kestrova.Platform.Scene;
 using Kestrova.Progress;
 using Kestrova.Services;
@@ -23,6 +24,7 @@ public static class KestrovaGame
         ArgumentNullException.ThrowIfNull(engine);
         engine.Layers.Define(DrawingLayers.BackToFront);
         GameState.engine = engine;
+        InterfaceSize.apply(engine);
         ContentCatalog.Register(engine.Resources);
         engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);

@@ -75,6 +75,31 @@ public sealed class HeadlessHost
 
     public void PressKey(Key key) => input.KeysPressed.Add(key);
 
+    /// <summary>Plugs a gamepad in (or pulls it out); its buttons and stick count only while it is there.</summary>
+    public void ConnectGamepad(bool connected = true) => input.GamepadConnected = connected;
+
+    /// <summary>A gamepad button going down on the next frame (and up again after it); connects the pad.</summary>
+    public void PressPad(GamepadButton button)
+    {
+        input.GamepadConnected = true;
+        input.PadPressed.Add(button);
+    }
+
+    public void HoldPad(GamepadButton button, bool held = true)
+    {
+        input.GamepadConnected = true;
+        if (held)
+            input.PadHeld.Add(button);
+        else
+            input.PadHeld.Remove(button);
+    }
+
+    public void MoveStick(Vector2 stick)
+    {
+        input.GamepadConnected = true;
+        input.LeftStick = stick;
+    }
+
     private void AgeTouches()
     {
         for (var i = input.Touches.Count - 1; i >= 0; i--)

@@ -19,10 +19,20 @@ public sealed class InputFrame
 
     public bool IsHandheld { get; set; }
 
+    public bool GamepadConnected { get; set; }
+
+    public HashSet<GamepadButton> PadHeld { get; } = [];
+
+    public HashSet<GamepadButton> PadPressed { get; } = [];
+
+    /// <summary>The left stick, each axis −1 to 1, y up.</summary>
+    public Vector2 LeftStick { get; set; }
+
     /// <summary>Forgets the presses of the last frame (held keys and touches are the backend's to keep).</summary>
     public void ClearPresses()
     {
         MouseLeftPressed = false;
         KeysPressed.Clear();
+        PadPressed.Clear();
     }
 }

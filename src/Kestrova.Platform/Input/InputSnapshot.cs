@@ -8,6 +8,8 @@ public sealed class InputSnapshot
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
+    private readonly HashSet<GamepadButton> padHeld = [];
+    private readonly HashSet<GamepadButton> padPressed = [];
 
     /// <summary>Pixels from the bottom-left corner, y up.</summary>
     public Vector2 MousePosition { get; private set; }
@@ -25,6 +27,27 @@ public sealed class InputSnapshot
     public bool IsHandheld { get; private set; }
 
     public bool IsHeld(Key key) => held.Contains(key);
+
+    /// <summary>The keys that went down this frame (for choosing a key to bind).</summary>
+    public IReadOnlyCollection<Key> PressedKeys => pressed;
+
+    public bool IsGamepadConnected { get; private set; }
+
+    public bool IsPadHeld(GamepadButton button) => padHeld.Contains(button);
+
+    public bool WasPadPressed(GamepadButton button) => padPressed.Contains(button);
+
+    /// <summary>The left stick, each axis −1 to 1, y up.</summary>
+    public Vector2 LeftStick { get; private set; }
+
+    /// <summary>
+    /// The player's hands are on the gamepad: it was the last thing used. A key, a click or a moved mouse
+    /// hands back to the keyboard and mouse.
+    /// </summary>
+    public bool GamepadInUse { get; private set; }
+
+    /// <summary>How far the stick must lean to count as used.</summary>
+    public const float StickDeadZone = 0.35f;
 
     /// <summary>
     /// Whether a press began this frame (the first touch began, or the left mouse button went down), and
@@ -58,5 +81,29 @@ public sealed class InputSnapshot
         pressed.Clear();
         foreach (var key in frame.KeysPressed)
             pressed.Add(key);
+        ApplyGamepad(frame);
     }
+
+    private void ApplyGamepad(InputFrame frame)
+    {
+        var mouseMoved = frame.MousePosition != lastMouse;
+        lastMouse = frame.MousePosition;
+        IsGamepadConnected = frame.GamepadConnected;
+        LeftStick = frame.GamepadConnected ? frame.LeftStick : Vector2.Zero;
+        padHeld.Clear();
+        padPressed.Clear();
+        if (frame.GamepadConnected)
+        {
+            foreach (var button in frame.PadHeld)
+                padHeld.Add(button);
+            foreach (var button in frame.PadPressed)
+                padPressed.Add(button);
+        }
+        if (padPressed.Count > 0 || LeftStick.Length() > StickDeadZone)
+            GamepadInUse = true;
+        else if (pressed.Count > 0 || MouseLeftPressed || mouseMoved || touches.Count > 0 || !IsGamepadConnected)
+            GamepadInUse = false;
+    }
+
+    private Vector2 lastMouse;
 }

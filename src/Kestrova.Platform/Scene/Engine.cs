@@ -53,6 +53,7 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         DrawList = new DrawList();
         Ui = new UiInput(this);
+        Focus = new UiFocus(this);
         GameServices = new HeadlessGameServices(MainThread);
         Pool = new TemplatePool(this);
         Advertising = new HeadlessAdvertising(MainThread);
@@ -111,6 +112,12 @@ public sealed class Engine
     internal TemplatePool Pool { get; }
 
     internal UiInput Ui { get; }
+
+    /// <summary>The button reached by pad or keys.</summary>
+    public UiFocus Focus { get; }
+
+    /// <summary>The frontmost pressable button under the mouse this frame.</summary>
+    public UiButton? HoveredButton => Ui.Hovered;
 
     /// <summary>The first enabled camera on an active object.</summary>
     public Camera? MainCamera

@@ -10,17 +10,25 @@ internal sealed class UiInput(Engine engine)
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 
+    /// <summary>The frontmost button under the mouse this frame; none on a touch screen.</summary>
+    public UiButton? Hovered { get; private set; }
+
     public void Add(Canvas canvas) => canvases.Add(canvas);
 
     public void RemoveGone() => Engine.RemoveGone(canvases);
 
     public void ProcessPresses()
     {
-        if (!engine.Input.PressBegan(out var at))
+        var input = engine.Input;
+        Hovered = input.IsHandheld || input.TouchCount > 0 ? null : ButtonAt(input.MousePosition.X, input.MousePosition.Y);
+        if (!input.PressBegan(out var at))
             return;
-        var x = at.X;
-        var y = at.Y;
+        if (ButtonAt(at.X, at.Y) is { } hit)
+            PressGuarded(hit);
+    }
 
+    private UiButton? ButtonAt(float x, float y)
+    {
         sorted.Clear();
         foreach (var canvas in canvases)
         {
@@ -31,12 +39,11 @@ internal sealed class UiInput(Engine engine)
         UiButton? hit = null;
         foreach (var canvas in sorted)
             FindHit(canvas.Object, x, y, ref hit);
-        if (hit != null)
-            PressGuarded(hit);
+        return hit;
     }
 
     // a click runs game code; one that throws switches its button off, as a throwing hook would
-    private static void PressGuarded(UiButton button)
+    internal static void PressGuarded(UiButton button)
     {
         try
         {

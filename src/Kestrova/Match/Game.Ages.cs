@@ -84,7 +84,8 @@ public sealed partial class Game
     {
         if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory)
             return;
-        if (!Input.PressBegan(out _))
+        // Enter, Space or the pad's A leave it as a tap does
+        if (!Input.PressBegan(out _) && !MenuSteering.Confirmed(Input))
             return;
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Content.Tuning;
+using Kestrova.Frontend;
 using Kestrova.Platform.Input;
 
 namespace Kestrova.Match;
@@ -45,9 +46,11 @@ public sealed partial class Game
             }
         }
 
-        if (input.IsHeld(Key.Left))
+        // the scroll keys (the arrows unless rebound) and the pad's shoulders
+        var keys = KeyBindings.current;
+        if (keys.IsHeld(input, GameCommand.ScrollLeft) || input.IsPadHeld(GamepadButton.LeftShoulder))
             cameraVelocity.X -= feel.KeyPush;
-        if (input.IsHeld(Key.Right))
+        if (keys.IsHeld(input, GameCommand.ScrollRight) || input.IsPadHeld(GamepadButton.RightShoulder))
             cameraVelocity.X += feel.KeyPush;
 
         var moveBy = cameraVelocity * Clock.SmoothDeltaTime;

@@ -32,9 +32,11 @@ internal static class CommandBarBuilder
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static void Build(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    /// <summary>The command buttons, with their key hints returned in button order.</summary>
+    public static UiText[] Build(UiBuilder ui, CanvasHud hud, SceneObject bar)
     {
         var buttons = new UiImage[5];
+        var hints = new UiText[5];
         hud.costs = new SceneObject[4];
         for (var i = 0; i < 5; i++)
         {
@@ -45,6 +47,7 @@ internal static class CommandBarBuilder
             ui.Button(buttons[i], () => hud.buttonPress(index));
             if (i < 4)
                 hud.costs[i] = CostLabel(ui, frame.Object, index);
+            hints[i] = KeyHint(ui, frame.Object, "Key Hint " + index, TopLeft, new Vector2(4f, -2f));
         }
         (hud.button1, hud.button2, hud.button3, hud.button4, hud.button5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
 
@@ -57,6 +60,15 @@ internal static class CommandBarBuilder
         for (var i = 0; i < 4; i++)
             hud.upgradeAnimation[i] = ui.Art("Hud/Commands/upgrade_glow_" + i);
         FillAgePictures(ui, hud);
+        return hints;
+    }
+
+    /// <summary>A small key name in a corner of a button; empty until the hints fill it.</summary>
+    public static UiText KeyHint(UiBuilder ui, SceneObject button, string name, Vector2 corner, Vector2 inset)
+    {
+        var hint = ui.Text(button, name, "", 17f, UiBuilder.Light, corner, inset, new Vector2(48f, 20f), corner.X < 0.5f ? TextAlign.Left : TextAlign.Right);
+        hint.Pivot = corner;
+        return hint;
     }
 
     private static SceneObject CostLabel(UiBuilder ui, SceneObject frame, int index)

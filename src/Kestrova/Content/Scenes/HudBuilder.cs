@@ -50,8 +50,9 @@ internal static class HudBuilder
         strip.Stretch = new Vector2(1f, 0f);
         BuildCounters(ui, hud, bar.Object);
         BuildProduction(ui, hud, bar.Object);
-        BuildSpecialAndPause(ui, hud, bar.Object);
-        CommandBarBuilder.Build(ui, hud, bar.Object);
+        var (specialHint, pauseHint) = BuildSpecialAndPause(ui, hud, bar.Object);
+        var commandHints = CommandBarBuilder.Build(ui, hud, bar.Object);
+        BuildControls(root, hud, game, commandHints, specialHint, pauseHint);
 
         hud.tipText = ui.Text(root, "Tip", "", 30f, UiBuilder.Light, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f));
 
@@ -91,14 +92,49 @@ internal static class HudBuilder
         }
     }
 
-    private static void BuildSpecialAndPause(UiBuilder ui, CanvasHud hud, SceneObject bar)
+    private static (UiText Special, UiText Pause) BuildSpecialAndPause(UiBuilder ui, CanvasHud hud, SceneObject bar)
     {
         hud.specialButtonImage = ui.Image(bar, "Special", "Hud/special_0", TopRight, new Vector2(-96f, -8f), new Vector2(90f, 90f), TopRight);
         ui.Button(hud.specialButtonImage, hud.specialButton);
         hud.specialCooldown = ui.Image(hud.specialButtonImage.Object, "Special Cooldown", "Hud/cooldown", Centre, Vector2.Zero, new Vector2(90f, 90f));
         hud.specialCooldown.Enabled = false;
+        var specialHint = CommandBarBuilder.KeyHint(ui, hud.specialButtonImage.Object, "Special Key Hint", new Vector2(0f, 0f), new Vector2(0f, 0f));
         var pause = ui.Image(bar, "Pause", "Hud/pause", TopRight, new Vector2(-16f, -16f), new Vector2(58f, 58f), TopRight);
         ui.Button(pause, hud.settings);
+        var pauseHint = ui.Text(pause.Object, "Pause Key Hint", "", 17f, UiBuilder.Light, new Vector2(0.5f, 0f), new Vector2(0f, -4f), new Vector2(58f, 20f));
+        pauseHint.Pivot = new Vector2(0.5f, 1f);
+        return (specialHint, pauseHint);
+    }
+
+    // keys, pad and their hints, on the HUD's root; the slot hints sit beside the player's markers
+    private static void BuildControls(SceneObject root, CanvasHud hud, Game game, UiText[] commandHints, UiText specialHint, UiText pauseHint)
+    {
+        var controls = root.AddBehaviour<MatchControls>();
+        controls.hud = hud;
+        var hints = root.AddBehaviour<ControlHints>();
+        hints.hud = hud;
+        hints.controls = controls;
+        hints.commandHints = commandHints;
+        hints.specialHint = specialHint;
+        hints.pauseHint = pauseHint;
+        hints.slotHints = new WorldText[8];
+        for (var k = 0; k < 4; k++)
+        {
+            hints.slotHints[k] = SlotHint(game.baseFriendly.buildSpots[k]);
+            hints.slotHints[k + 4] = SlotHint(game.baseFriendly.sellSpots[k]);
+        }
+    }
+
+    // beside the marker, shown with it
+    private static WorldText SlotHint(SceneObject spot)
+    {
+        var holder = spot.Engine.CreateObject("Slot Key Hint", spot);
+        holder.LocalPosition = new Vector3(0.5f, 0.8f, 0f);
+        var text = holder.AddBehaviour<WorldText>();
+        text.Size = 16f;
+        text.Layer = DrawingLayers.WorldUi;
+        text.Order = 20;
+        return text;
     }
 
     private static void BuildGeneralPanel(UiBuilder ui, CanvasHud hud, SceneObject root)
