@@ -55,6 +55,9 @@ public sealed partial class CanvasHud : Behaviour
     public float timeToEraseTip;
     public SceneObject generalMessage = null!;
 
+    /// <summary>The pause button's pressable part (the pause key and the pad reach it too).</summary>
+    public UiButton pauseButton = null!;
+
     private string trainingName = "";
     private string trainingText = "";
 

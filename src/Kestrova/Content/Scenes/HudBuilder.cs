@@ -61,6 +61,7 @@ internal static class HudBuilder
         // after the menus, so it draws over the victory and defeat ribbons, never under them
         BuildAchievementPopDown(ui, game, root);
         SaveProblemNoticeBuilder.Build(ui, root);
+        BuildTooltip(ui, hud, root);
         return hud;
     }
 
@@ -100,7 +101,7 @@ internal static class HudBuilder
         hud.specialCooldown.Enabled = false;
         var specialHint = CommandBarBuilder.KeyHint(ui, hud.specialButtonImage.Object, "Special Key Hint", new Vector2(0f, 0f), new Vector2(0f, 0f));
         var pause = ui.Image(bar, "Pause", "Hud/pause", TopRight, new Vector2(-16f, -16f), new Vector2(58f, 58f), TopRight);
-        ui.Button(pause, hud.settings);
+        hud.pauseButton = ui.Button(pause, hud.settings);
         var pauseHint = ui.Text(pause.Object, "Pause Key Hint", "", 17f, UiBuilder.Light, new Vector2(0.5f, 0f), new Vector2(0f, -4f), new Vector2(58f, 20f));
         pauseHint.Pivot = new Vector2(0.5f, 1f);
         return (specialHint, pauseHint);
@@ -135,6 +136,19 @@ internal static class HudBuilder
         text.Layer = DrawingLayers.WorldUi;
         text.Order = 20;
         return text;
+    }
+
+    private static void BuildTooltip(UiBuilder ui, CanvasHud hud, SceneObject root)
+    {
+        var tooltip = root.AddBehaviour<CommandTooltip>();
+        tooltip.hud = hud;
+        tooltip.box = ui.Fill(root, "Tooltip", new Color(0.04f, 0.05f, 0.08f, 0.92f), TopLeft, Vector2.Zero, new Vector2(540f, 70f), corner: 12f);
+        tooltip.box.Pivot = TopLeft;
+        tooltip.title = ui.Text(tooltip.box.Object, "Tooltip Title", "", 22f, UiBuilder.Gold, TopLeft, new Vector2(14f, -6f), new Vector2(512f, 28f), TextAlign.Left);
+        tooltip.title.Pivot = TopLeft;
+        tooltip.line = ui.Text(tooltip.box.Object, "Tooltip Line", "", 17f, UiBuilder.Light, TopLeft, new Vector2(14f, -36f), new Vector2(512f, 26f), TextAlign.Left, bold: false);
+        tooltip.line.Pivot = TopLeft;
+        tooltip.box.Object.SetActive(false);
     }
 
     private static void BuildGeneralPanel(UiBuilder ui, CanvasHud hud, SceneObject root)
