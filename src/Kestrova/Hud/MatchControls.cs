@@ -85,6 +85,11 @@ public sealed class MatchControls : Behaviour
             focus.Shown = true;
             focus.Move(direction);
         }
+        else if (focus.Shown && focus.Live == null)
+        {
+            // the highlighted button went (a menu closed or changed): settle on the first one shown
+            focus.Move(Vector2.UnitY);
+        }
         if (focus.Shown && MenuSteering.Confirmed(input) && (arrows || input.WasPadPressed(GamepadButton.A)))
             focus.Press();
     }

@@ -22,6 +22,7 @@ internal static class MenuScene
 
         var menuObject = engine.CreateObject("Main Menu");
         var menu = menuObject.AddBehaviour<MainMenu>();
+        menuObject.AddBehaviour<MenuControls>().menu = menu;
         menu.forestAudio = Music(engine.CreateObject("Forest Music", menuObject), ResourcePaths.ForestMusic, 1f);
         menu.generalsAudio = Music(engine.CreateObject("Generals Music", menuObject), ResourcePaths.GeneralsMusic, 0f);
 
