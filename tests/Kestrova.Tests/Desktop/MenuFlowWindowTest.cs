@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace Kestrova.Tests.Desktop;
@@ -12,7 +11,6 @@ namespace Kestrova.Tests.Desktop;
 [Collection("Desktop window")]
 public sealed class MenuFlowWindowTest(ITestOutputHelper output)
 {
-    private const string XdotoolPath = "/usr/bin/xdotool";
     private const string MenuLoaded = "Scene 'MainMenu' loaded";
     private const string MatchLoaded = "Scene 'Game' loaded";
     private static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(30);
@@ -29,9 +27,9 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
     [Fact]
     public void A_player_goes_from_the_menu_to_a_match_back_to_the_menu_and_into_a_generals_match_by_clicks()
     {
-        if (!File.Exists(XdotoolPath))
+        if (WindowDriver.MissingTool() is { } missing)
         {
-            output.WriteLine($"Skipped: {XdotoolPath} is not installed, so no clicks can be sent to the window.");
+            output.WriteLine("Skipped: " + missing);
             return;
         }
         using var display = VirtualDisplay.Open(out var reason);
@@ -48,28 +46,29 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
             try
             {
                 Expect(game, MenuLoaded, 1);
-                var window = FindWindow(display.Name, game);
+                var driver = new WindowDriver(display.Name);
+                var window = driver.FindWindow(game);
                 // the sign-in at the menu's start completes on a later frame: by then the menu is running
                 Expect(game, "Authenticated at start: True", 1);
                 Settle();
 
-                Click(display.Name, window, Play);
-                Click(display.Name, window, ClassicBattle);
-                Click(display.Name, window, Normal);
+                driver.Click(window, Play);
+                driver.Click(window, ClassicBattle);
+                driver.Click(window, Normal);
                 Expect(game, MatchLoaded, 1);
                 WaitForCurtain();
 
-                Click(display.Name, window, Pause);
-                Click(display.Name, window, Quit);
+                driver.Click(window, Pause);
+                driver.Click(window, Quit);
                 // leaving the match shows an advert over the curtain, closed as a player would
                 Expect(game, "Advert shown", 1);
-                CloseAdvert(display.Name, game);
+                driver.CloseAdvert(window, game);
                 Expect(game, MenuLoaded, 2);
                 WaitForCurtain();
 
-                Click(display.Name, window, Play);
-                Click(display.Name, window, GeneralsBattle);
-                Click(display.Name, window, FightGeneral);
+                driver.Click(window, Play);
+                driver.Click(window, GeneralsBattle);
+                driver.Click(window, FightGeneral);
                 Expect(game, "Loading Caveman Ai", 1);
                 Expect(game, MatchLoaded, 2);
 
@@ -95,62 +94,4 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
 
     // the curtain closes, holds for two seconds and opens again before the new scene's controls are reachable
     private static void WaitForCurtain() => Thread.Sleep(2500);
-
-    private static string FindWindow(string display, GameProcess game)
-    {
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < StepLimit)
-        {
-            var found = Xdotool(display, "search", "--name", "^Kestrova$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            if (found.Length > 0)
-                return found[0];
-            Thread.Sleep(200);
-        }
-        Assert.Fail("The game's window did not appear:\n" + game.Log);
-        return "";
-    }
-
-    // a press held for a few frames, since the game reads presses once a frame
-    private static void Click(string display, string window, (int X, int Y) at)
-    {
-        Xdotool(display, "mousemove", "--window", window, at.X.ToString(), at.Y.ToString());
-        Thread.Sleep(150);
-        Xdotool(display, "mousedown", "1");
-        Thread.Sleep(120);
-        Xdotool(display, "mouseup", "1");
-        Thread.Sleep(900);
-    }
-
-    // a key press can fall between two frames of a machine under load, so it is sent again until the advert goes
-    private static void CloseAdvert(string display, GameProcess game)
-    {
-        for (var attempt = 0; attempt < 5; attempt++)
-        {
-            Key(display, "Escape");
-            if (game.WaitForLine("Advert closed", 1, TimeSpan.FromSeconds(4)))
-                return;
-        }
-        Assert.Fail("The advert did not close on Escape:\n" + game.Log);
-    }
-
-    private static void Key(string display, string key)
-    {
-        // held long enough to span a slow frame, so the game's once-a-frame read sees it down
-        Xdotool(display, "keydown", key);
-        Thread.Sleep(400);
-        Xdotool(display, "keyup", key);
-        Thread.Sleep(300);
-    }
-
-    private static string Xdotool(string display, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(XdotoolPath) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = display;
-        using var tool = Process.Start(start)!;
-        var text = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return text;
-    }
 }
