@@ -37,6 +37,7 @@ internal sealed class InputPoller
         frame.MousePosition = new Vector2(mouse.X, screenHeight - mouse.Y);
         frame.MouseLeftPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         frame.MouseLeftHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        frame.MouseInWindow = Raylib.IsCursorOnScreen();
 
         for (var i = 0; i < keys.Length; i++)
         {

@@ -58,6 +58,9 @@ public sealed class HeadlessHost
 
     public void MoveMouse(Vector2 screenPoint) => input.MousePosition = screenPoint;
 
+    /// <summary>Takes the pointer off the window (or back onto it).</summary>
+    public void MouseLeavesWindow(bool left = true) => input.MouseInWindow = !left;
+
     /// <summary>A finger down at a screen point on the next frame; it lifts one frame later.</summary>
     public void Tap(Vector2 screenPoint)
     {

@@ -11,6 +11,9 @@ public sealed class InputFrame
 
     public bool MouseLeftHeld { get; set; }
 
+    /// <summary>The pointer is over the window (a desktop pointer can leave it).</summary>
+    public bool MouseInWindow { get; set; } = true;
+
     public List<Touch> Touches { get; } = [];
 
     public HashSet<Key> KeysHeld { get; } = [];

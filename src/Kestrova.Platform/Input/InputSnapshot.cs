@@ -19,6 +19,9 @@ public sealed class InputSnapshot
 
     public bool MouseLeftHeld { get; private set; }
 
+    /// <summary>The pointer is over the window; outside it, it points at nothing of the game.</summary>
+    public bool MouseInWindow { get; private set; } = true;
+
     public IReadOnlyList<Touch> Touches => touches;
 
     public int TouchCount => touches.Count;
@@ -72,6 +75,7 @@ public sealed class InputSnapshot
         MousePosition = frame.MousePosition;
         MouseLeftPressed = frame.MouseLeftPressed;
         MouseLeftHeld = frame.MouseLeftHeld;
+        MouseInWindow = frame.MouseInWindow;
         IsHandheld = frame.IsHandheld;
         touches.Clear();
         touches.AddRange(frame.Touches);

@@ -20,7 +20,7 @@ internal sealed class UiInput(Engine engine)
     public void ProcessPresses()
     {
         var input = engine.Input;
-        Hovered = input.IsHandheld || input.TouchCount > 0 ? null : ButtonAt(input.MousePosition.X, input.MousePosition.Y);
+        Hovered = input.IsHandheld || input.TouchCount > 0 || !input.MouseInWindow ? null : ButtonAt(input.MousePosition.X, input.MousePosition.Y);
         if (!input.PressBegan(out var at))
             return;
         if (ButtonAt(at.X, at.Y) is { } hit)

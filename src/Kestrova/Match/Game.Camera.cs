@@ -34,7 +34,8 @@ public sealed partial class Game
                 cameraVelocity += (target - cameraVelocity) * share;
             }
         }
-        else if (!input.IsHandheld)
+        // a pointer gone off the window (to another program) rests, it does not push the field
+        else if (!input.IsHandheld && input.MouseInWindow)
         {
             var mouse = input.MousePosition;
             if (mouse.Y < feel.EdgeBand * screen.Height)

@@ -65,6 +65,24 @@ public sealed class HoverTests
         Assert.False(Tooltip(match).box.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void A_pointer_off_the_window_neither_scrolls_the_field_nor_hovers()
+    {
+        var match = MatchHarness.Quiet();
+        var camera = match.Engine.MainCamera!.Object;
+        var start = camera.Position.X;
+        match.Host.MoveMouse(new Vector2(1275f, 300f));
+        match.Host.MouseLeavesWindow();
+        match.RunSeconds(0.5f);
+        Assert.Equal(start, camera.Position.X, 3);
+        match.Host.MouseLeavesWindow(left: false);
+        match.RunSeconds(0.5f);
+        Assert.True(camera.Position.X > start + 1f);
+
+        match.Host.MouseLeavesWindow();
+        Assert.Null(HoverOver(match, match.Hud.CommandButton(1)!));
+    }
+
     [Theory]
     [MemberData(nameof(MatchLayoutTests.Sizes), MemberType = typeof(MatchLayoutTests))]
     public void The_box_stays_inside_the_window_even_under_the_pause_button(int width, int height)

@@ -20,11 +20,14 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>True for a virtual display started here, whose screen is known to be 1280×720.</summary>
+    /// <summary>True for a virtual display started here, whose screen size is the one asked for.</summary>
     public bool IsStartedHere => server != null;
 
-    /// <summary>The display to use, or null (with the reason) when there is none and none can be started.</summary>
-    public static VirtualDisplay? Open(out string reason)
+    /// <summary>
+    /// The display to use, or null (with the reason) when there is none and none can be started; a virtual
+    /// one started here has a screen of <paramref name="screen"/> (width × height × depth).
+    /// </summary>
+    public static VirtualDisplay? Open(out string reason, string screen = "1280x720x24")
     {
         reason = "";
         var display = Environment.GetEnvironmentVariable("DISPLAY");
@@ -35,7 +38,7 @@ public sealed class VirtualDisplay : IDisposable
             reason = $"no DISPLAY is set and {XvfbPath} is not installed, so no window can be opened.";
             return null;
         }
-        var (started, name) = StartXvfb();
+        var (started, name) = StartXvfb(screen);
         return new VirtualDisplay(name, started);
     }
 
@@ -46,13 +49,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     // a free display number: no socket and no lock file for it yet
-    private static (Process Server, string Display) StartXvfb()
+    private static (Process Server, string Display) StartXvfb(string screen)
     {
         var number = 93;
         while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock"))
             number++;
         var start = new ProcessStartInfo(XvfbPath) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
+        foreach (var argument in new[] { $":{number}", "-screen", "0", screen, "-nolisten", "tcp" })
             start.ArgumentList.Add(argument);
         var server = Process.Start(start)!;
         server.BeginErrorReadLine();
