@@ -85,9 +85,14 @@ public sealed partial class CanvasHud
         topOfHud.SetActive(!paused);
     }
 
+    /// <summary>Where the achievement pop-down hangs once the top bar has gone, in canvas units below the top edge.</summary>
+    public const float EndPopDownTop = -16f;
+
     private void ShowMatchEnd(bool won)
     {
         topOfHud.SetActive(false);
+        // with the bar gone the announcements come down only to where it was, clear of the end menu's ribbon
+        game.achievementPopDownOrigin.Y = EndPopDownTop;
         if (!won)
         {
             defeatMenu.Object.SetActive(true);

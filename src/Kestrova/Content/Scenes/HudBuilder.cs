@@ -20,8 +20,8 @@ internal static class HudBuilder
     /// <summary>The top bar's groups side by side, with their gaps: the narrowest the canvas may get.</summary>
     public const float LeastWidth = CommandBarBuilder.LeftGroupWidth + CommandBarBuilder.RowWidth + CommandBarBuilder.RightGroupWidth + 20f;
 
-    /// <summary>The end menus fit under the achievement pop-down from this canvas height up.</summary>
-    public const float LeastHeight = 720f;
+    /// <summary>The pause panel and the end menus fit from this canvas height up.</summary>
+    public const float LeastHeight = 620f;
 
     private static readonly Vector2 Whole = new(1f, 1f);
 

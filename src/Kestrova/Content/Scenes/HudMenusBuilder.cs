@@ -11,8 +11,9 @@ internal static class HudMenusBuilder
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Whole = new(1f, 1f);
 
-    // The end menus' ribbons start this far above the middle: at the least canvas height that is just
-    // under the achievement pop-down, so the announcements of a first victory stay readable over them.
+    // The end menus' ribbons start this far above the middle: even at the least canvas height that is
+    // under the achievement pop-down (which hangs from the top edge once the bar has gone), so the
+    // announcements of a first victory stay readable over them.
     private const float RibbonTop = 140f;
 
     public static void Build(UiBuilder ui, CanvasHud hud, Game game, SceneObject root)
