@@ -103,11 +103,15 @@ public sealed class InputSnapshot
             foreach (var button in frame.PadPressed)
                 padPressed.Add(button);
         }
-        if (padPressed.Count > 0 || LeftStick.Length() > StickDeadZone)
+        // a stick counts when it is pushed, not while it rests leaning (a worn stick may drift)
+        var stickPushed = LeftStick.Length() > StickDeadZone && lastStick.Length() <= StickDeadZone;
+        lastStick = LeftStick;
+        if (padPressed.Count > 0 || stickPushed)
             GamepadInUse = true;
         else if (pressed.Count > 0 || MouseLeftPressed || mouseMoved || touches.Count > 0 || !IsGamepadConnected)
             GamepadInUse = false;
     }
 
     private Vector2 lastMouse;
+    private Vector2 lastStick;
 }
