@@ -54,6 +54,9 @@ public sealed class KeyboardMatchWindowTest(ITestOutputHelper output)
 
                 foreach (var key in new[] { "Escape", "Down", "Down", "Return" })
                     driver.Key(window, key);
+                // leaving the match shows an advert over the curtain, closed by its own key
+                Expect(game, "Advert shown");
+                driver.CloseAdvert(window, game);
                 Expect(game, "Scene 'MainMenu' loaded");
 
                 var record = SavedRecord(folder.FullName);
