@@ -4,7 +4,7 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A future blaster gunner: white armour, a sensor helmet, a glowing power cell on the back; the team
-/// colour is on the shoulder pad and chest plate. Shoots from the shoulder, rams the blaster up close.
+/// colour is on the helmet's band, the visor's light, the shoulder pad and chest plate. Shoots from the shoulder, rams the blaster up close.
 /// </summary>
 public static class FutureRangedRig
 {
@@ -27,6 +27,8 @@ public static class FutureRangedRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "chest", 2, 13, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "crest", teamTint: true);
+        rig.Part("head", Art + "visor", teamTint: true);
         rig.Part("weapon", Art + "blaster");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true);

@@ -4,7 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// The armoured super soldier: power armour half again the size of a trooper, a heavy energy rifle
-/// and a generator pack; the team colour is on the pauldrons and chest plate. Shoots from the shoulder;
+/// and a generator pack; the team colour is on the helmet's fin, the visor's
+/// light, the pauldrons and chest plate. Shoots from the shoulder;
 /// up close it smashes with the rifle stock or rams it forward.
 /// </summary>
 public static class SuperSoldierRig
@@ -32,6 +33,8 @@ public static class SuperSoldierRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "chest", 3, 17, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "crest", teamTint: true);
+        rig.Part("head", Art + "visor", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "pauldron", 0, 1, teamTint: true);
