@@ -4,7 +4,7 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A world-war rifleman charging with a fixed bayonet: wide steel helmet, bedroll, the team colour
-/// on his armband and neckerchief. Melee only: a lunging thrust and a butt stroke.
+/// on his helmet's band, armband and neckerchief. Melee only: a lunging thrust and a butt stroke.
 /// </summary>
 public static class ModernMeleeRig
 {
@@ -26,6 +26,7 @@ public static class ModernMeleeRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "scarf", 1, 20, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "helmetband", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "armband", 0, -2, teamTint: true);

@@ -4,7 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A world-war rifleman: deep netted helmet, big pack, rifle carried at port arms. He shoots from the
-/// shoulder and clubs with the butt up close; the team colour is on his armband and neckerchief.
+/// shoulder and clubs with the butt up close; the team colour is on his helmet's band,
+/// armband and neckerchief.
 /// </summary>
 public static class ModernRangedRig
 {
@@ -27,6 +28,7 @@ public static class ModernRangedRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "scarf", 0.5f, 20.5f, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "helmetband", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "armband", 0, -2, teamTint: true);
