@@ -49,12 +49,12 @@ public static class FutureRangedRig
         var steps = Cycle.Times(1, 8);
         return new RigAnimation("walk", 1, loop: true)
             .Stride(steps)
-            .Rotate("upperArmBack", Cycle.Turn(steps, 0, -0.8f, 0, 0.9f))
-            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 2.6f, 0, -2.8f))
-            .Rotate("upperArm", Cycle.Turn(steps, 0, -1, 0, 1.1f))
-            .Rotate("foreArm", Cycle.Turn(steps, 0, 3.3f, 0, -3.4f))
-            .Translate("weapon", Cycle.Rise(steps, 0, 0.5f, 0, -0.5f))
-            .Rotate("weapon", Cycle.Turn(steps, 0, -1.5f, 0, 1.5f));
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, -1.6f, 0, 1.8f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 5.2f, 0, -5.6f))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, -2, 0, 2.2f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 6.6f, 0, -6.8f))
+            .Translate("weapon", Cycle.Rise(steps, 0, 1, 0, -1))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -3, 0, 3));
     }
 
     private static RigAnimation Idle()
