@@ -3,8 +3,9 @@ using Kestrova.Platform.Animation;
 namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
-/// The renaissance duelist: plumed hat, short cape and a long rapier; light on his feet, he lunges with
-/// a thrust (attack) or whips a rising cut (attack2). Facing right, feet at the origin.
+/// The renaissance duelist: a plumed hat, a short cape (plume and cape in the team's colours) and a long
+/// rapier; light on his feet, he lunges with a thrust (attack) or whips a rising cut (attack2). Facing
+/// right, feet at the origin.
 /// </summary>
 public static class DuelerRig
 {
@@ -19,7 +20,7 @@ public static class DuelerRig
             stance: new(4.5f, -25.8f, 21.3f), backArm: new(-35, 110), frontArm: new(55, 25, -75));
         rig.Bone("cape", "torso", -2, 18);
         rig.Bone("plume", "head", 0, 11);
-        rig.Part("cape", Art + "cape");
+        rig.Part("cape", Art + "cape", teamTint: true);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
