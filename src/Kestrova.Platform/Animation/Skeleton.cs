@@ -52,8 +52,11 @@ public sealed class Skeleton : Scene.Behaviour
         return null;
     }
 
-    /// <summary>Sets the animation of a track from its start. An unknown name is logged and empties the track.</summary>
-    public void SetAnimation(int trackIndex, string name, bool looping)
+    /// <summary>
+    /// Sets the animation of a track from a normalised time (0 = its start). An unknown name is logged and
+    /// empties the track.
+    /// </summary>
+    public void SetAnimation(int trackIndex, string name, bool looping, float normalizedTime = 0f)
     {
         if (trackIndex != 0)
             throw new ArgumentOutOfRangeException(nameof(trackIndex), "Only track 0 is used.");
@@ -66,7 +69,7 @@ public sealed class Skeleton : Scene.Behaviour
         }
         current = animation;
         loop = looping;
-        time = 0f;
+        time = normalizedTime * animation.Length;
     }
 
     public void SetToSetupPose() => Body.Show(null, 0f);

@@ -72,11 +72,20 @@ public class Unit : Behaviour
 
     public bool isAlive() => health > 0f;
 
+    /// <summary>
+    /// Where this unit's looping walk and breath begin, as a share of the loop: spread by the golden ratio of
+    /// its id so a column of one kind does not step in lockstep. Looks only; it draws on no random source.
+    /// </summary>
+    public float loopPhase => id * 0.618034f % 1f;
+
     protected override void OnStart()
     {
         StartCombatant();
         SetSpecialHeal(false);
         animator = Object.GetBehaviourInChildren<AnimationPlayer>();
+        // every body leaves the template on its walk's first moment; this one steps in at its own place
+        if (animator != null && animator.IsPlaying("Walk"))
+            animator.Play("Walk", loopPhase);
     }
 
     /// <summary>The start shared by every trained unit: health, reward, facing, aura and difficulty.</summary>
@@ -217,7 +226,7 @@ public class Unit : Behaviour
     private void PlayState(string state)
     {
         if (animator != null && !animator.IsPlaying(state))
-            animator.Play(state);
+            animator.Play(state, state is "Walk" or "Idle" ? loopPhase : 0f);
     }
 
     public void attack() => Strike(weaponRange, weaponDamage);

@@ -116,7 +116,8 @@ public sealed class UnitSpine : Unit
             Walk();
         if (name != current && skeletonAnimation != null)
         {
-            skeletonAnimation.SetAnimation(0, name, loop);
+            // only the walk and the idle loop here; they start out of step with the unit's fellows
+            skeletonAnimation.SetAnimation(0, name, loop, loop ? loopPhase : 0f);
             skeletonAnimation.SetToSetupPose();
         }
     }

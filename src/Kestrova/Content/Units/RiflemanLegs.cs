@@ -18,8 +18,8 @@ public static class RiflemanLegs
             frontThigh: [11.6f, -0.9f, -17.9f, -21, -29.2f, -11.9f, 6.7f, 19.3f],
             frontShin: [-7.3f, -0.6f, 16.3f, 5.1f, 3.3f, -25.2f, -34.7f, -31],
             frontFoot: [-4.3f, 1.5f, 1.6f, 15.9f, 25.9f, 21.2f, 28, 27.6f])
-        .Rotate("torso", Cycle.Turn(steps, 0, -1, 0, 1))
-        .Rotate("head", Cycle.Turn(steps, 0, 1.5f, 0, -1.5f));
+        .Rotate("torso", Cycle.Turn(steps, 0, -1.8f, 0, 1.8f))
+        .Rotate("head", Cycle.Turn(steps, 0, 2.2f, 0, -2.2f));
 
     /// <summary>A 1.6 s breath.</summary>
     public static RigAnimation Idle() => TrooperIdle.Breathing(1.6f, hip: 3.7f, knee: -7.8f, ankle: 4.1f);

@@ -3,8 +3,9 @@ using Kestrova.Platform.Animation;
 namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
-/// The renaissance duelist: plumed hat, short cape and a long rapier; light on his feet, he lunges with
-/// a thrust (attack) or whips a rising cut (attack2). Facing right, feet at the origin.
+/// The renaissance duelist: a plumed hat, a short cape (plume and cape in the team's colours) and a long
+/// rapier; light on his feet, he lunges with a thrust (attack) or whips a rising cut (attack2). Facing
+/// right, feet at the origin.
 /// </summary>
 public static class DuelerRig
 {
@@ -17,14 +18,16 @@ public static class DuelerRig
         var rig = new RigDefinition();
         SoldierSkeleton.Add(rig, hipY: 30, lean: 0, shoulderY: 18, legBone: 14,
             stance: new(4.5f, -25.8f, 21.3f), backArm: new(-35, 110), frontArm: new(55, 25, -75));
-        rig.Part("torso", Art + "cape", -2, 18);
+        rig.Bone("cape", "torso", -2, 18);
+        rig.Bone("plume", "head", 0, 11);
+        rig.Part("cape", Art + "cape", teamTint: true);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
         rig.Part("head", Art + "head");
         rig.Part("head", Art + "hat", 0, 11);
-        rig.Part("head", Art + "plume", 0, 11, teamTint: true);
+        rig.Part("plume", Art + "plume", teamTint: true);
         SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "rapier");
         rig.Part("handF", Art + "fist_front");
@@ -57,7 +60,9 @@ public static class DuelerRig
             .Rotate("armB", Cycle.Turn(sway, 9.8f, 1.8f, -7, -11.8f, -9.8f, -1.8f, 7, 11.8f))
             .Rotate("foreB", Cycle.Turn(sway, SoldierGait.LooseForearm))
             .Rotate("armF", Cycle.Turn(sway, -4.9f, -0.9f, 3.5f, 5.9f, 4.9f, 0.9f, -3.5f, -5.9f))
-            .Rotate("foreF", Cycle.Turn(sway, SoldierGait.LooseForearm));
+            .Rotate("foreF", Cycle.Turn(sway, SoldierGait.LooseForearm))
+            .Swing("cape", 2, 5)
+            .Swing("plume", 2, 7);
     }
 
     /// <summary>En garde, bouncing lightly, the point circling.</summary>
@@ -71,7 +76,9 @@ public static class DuelerRig
             .Rotate("armF", Cycle.Turn(breath, 0, 3))
             .Rotate("armB", Cycle.Turn(breath, 0, -5))
             .Rotate("head", Cycle.Turn(breath, 0, -2))
-            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 8), hip: [0, 3.8f, 6.8f, 3.8f], knee: [0, -7.9f, -14.3f, -7.9f], ankle: [0, 4.1f, 7.5f, 4.1f]);
+            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 8), hip: [0, 3.8f, 6.8f, 3.8f], knee: [0, -7.9f, -14.3f, -7.9f], ankle: [0, 4.1f, 7.5f, 4.1f])
+            .Swing("cape", 1, 2.5f)
+            .Swing("plume", 2, 3);
     }
 
     /// <summary>Lunge: draws the arm back, drives the point forward at full stretch, recovers.</summary>

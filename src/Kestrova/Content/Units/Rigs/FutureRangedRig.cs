@@ -4,7 +4,7 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A future blaster gunner: white armour, a sensor helmet, a glowing power cell on the back; the team
-/// colour is on the shoulder pad and chest plate. Shoots from the shoulder, rams the blaster up close.
+/// colour is on the helmet's band, the visor's light, the shoulder pad and chest plate. Shoots from the shoulder, rams the blaster up close.
 /// </summary>
 public static class FutureRangedRig
 {
@@ -27,6 +27,8 @@ public static class FutureRangedRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "chest", 2, 13, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "crest", teamTint: true);
+        rig.Part("head", Art + "visor", teamTint: true);
         rig.Part("weapon", Art + "blaster");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true);
@@ -47,12 +49,12 @@ public static class FutureRangedRig
         var steps = Cycle.Times(1, 8);
         return new RigAnimation("walk", 1, loop: true)
             .Stride(steps)
-            .Rotate("upperArmBack", Cycle.Turn(steps, 0, -0.8f, 0, 0.9f))
-            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 2.6f, 0, -2.8f))
-            .Rotate("upperArm", Cycle.Turn(steps, 0, -1, 0, 1.1f))
-            .Rotate("foreArm", Cycle.Turn(steps, 0, 3.3f, 0, -3.4f))
-            .Translate("weapon", Cycle.Rise(steps, 0, 0.5f, 0, -0.5f))
-            .Rotate("weapon", Cycle.Turn(steps, 0, -1.5f, 0, 1.5f));
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, -1.6f, 0, 1.8f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, 5.2f, 0, -5.6f))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, -2, 0, 2.2f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 6.6f, 0, -6.8f))
+            .Translate("weapon", Cycle.Rise(steps, 0, 1, 0, -1))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -3, 0, 3));
     }
 
     private static RigAnimation Idle()

@@ -3,8 +3,8 @@ using Kestrova.Platform.Animation;
 namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
-/// A future warrior with a cyan energy blade: white armour over graphite, a finned helmet, a scarf
-/// and shoulder pad in the team colour. Melee only: an overhead cut, a lunging stab and a rising cut.
+/// A future warrior with a cyan energy blade: white armour over graphite; the helmet's fin, the visor's
+/// light, a scarf and the shoulder pad in the team colour. Melee only: an overhead cut, a lunging stab and a rising cut.
 /// </summary>
 public static class FutureWarriorRig
 {
@@ -26,6 +26,8 @@ public static class FutureWarriorRig
         TrooperSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "crest", teamTint: true);
+        rig.Part("head", Art + "visor", teamTint: true);
         rig.Part("weapon", Art + "blade");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "pad", 0, 0.5f, teamTint: true);

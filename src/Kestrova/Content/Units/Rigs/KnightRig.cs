@@ -42,6 +42,7 @@ public static class KnightRig
         rig.Bone("thigh", "seat", 1, 1, 75);
         rig.Bone("shin", "thigh", 0, -12, -70);
         rig.Bone("foot", "shin", 0, -11, -5);
+        rig.Bone("pennant", "handF", 50, 1);
         rig.Part("armB", Art + "upperarm_back");
         rig.Part("foreB", Art + "forearm_back");
         rig.Part("handB", Art + "fist_back");
@@ -68,7 +69,7 @@ public static class KnightRig
         rig.Part("thigh", Art + "thigh");
         rig.Part("shin", Art + "shin");
         rig.Part("foot", Art + "foot");
-        rig.Part("handF", Art + "pennant", 50, 1, teamTint: true);
+        rig.Part("pennant", Art + "pennant", teamTint: true);
         rig.Part("handF", Art + "lance");
         rig.Part("armF", Art + "upperarm_front");
         rig.Part("foreF", Art + "forearm_front");
@@ -100,7 +101,8 @@ public static class KnightRig
         .Rotate("hfHoof", (0, 17.3f), (0.075f, 26.1f), (0.15f, 23.6f), (0.225f, -24.1f), (0.3f, -41.6f), (0.375f, -30.7f), (0.45f, -5.9f), (0.525f, -13.1f), (0.6f, -13.4f), (0.675f, -11.3f), (0.75f, -3.2f), (0.825f, 5.7f), (0.9f, 17.3f))
         .Rotate("ffUpper", (0, -10.1f), (0.075f, 22.3f), (0.15f, 32.4f), (0.225f, 14.8f), (0.3f, 14.3f), (0.375f, 11.5f), (0.45f, 6.4f), (0.525f, 4), (0.6f, -1.7f), (0.675f, -8.5f), (0.75f, -22), (0.825f, -31.8f), (0.9f, -10.1f))
         .Rotate("ffLower", (0, -19.6f), (0.075f, -40.3f), (0.15f, -19), (0.225f, 19.6f), (0.3f, 8.6f), (0.375f, 2.3f), (0.45f, 0.7f), (0.525f, -6.4f), (0.6f, -7.7f), (0.675f, -6.8f), (0.75f, 9), (0.825f, 18.8f), (0.9f, -19.6f))
-        .Rotate("ffHoof", (0, 59.4f), (0.075f, 32), (0.15f, -17.9f), (0.225f, -35.4f), (0.3f, -23.7f), (0.375f, -14.3f), (0.45f, -7.2f), (0.525f, 2.9f), (0.6f, 10.1f), (0.675f, 16.3f), (0.75f, 13.8f), (0.825f, 20.6f), (0.9f, 59.4f));
+        .Rotate("ffHoof", (0, 59.4f), (0.075f, 32), (0.15f, -17.9f), (0.225f, -35.4f), (0.3f, -23.7f), (0.375f, -14.3f), (0.45f, -7.2f), (0.525f, 2.9f), (0.6f, 10.1f), (0.675f, 16.3f), (0.75f, 13.8f), (0.825f, 20.6f), (0.9f, 59.4f))
+        .Swing("pennant", 2, 9);
 
     /// <summary>The horse breathes and tosses its head; the knight sits easy.</summary>
     private static RigAnimation Idle() => new RigAnimation("Idle", 1.8f, loop: true)
@@ -120,7 +122,8 @@ public static class KnightRig
         .Rotate("hfHoof", (0, 0), (0.45f, -1.9f), (0.9f, -3.6f), (1.35f, -1.9f), (1.8f, 0))
         .Rotate("ffUpper", (0, 0), (0.45f, 1.7f), (0.9f, 3.3f), (1.35f, 1.7f), (1.8f, 0))
         .Rotate("ffLower", (0, 0), (0.45f, -3.7f), (0.9f, -7.1f), (1.35f, -3.7f), (1.8f, 0))
-        .Rotate("ffHoof", (0, 0), (0.45f, 1.9f), (0.9f, 3.7f), (1.35f, 1.9f), (1.8f, 0));
+        .Rotate("ffHoof", (0, 0), (0.45f, 1.9f), (0.9f, 3.7f), (1.35f, 1.9f), (1.8f, 0))
+        .Swing("pennant", 3, 6);
 
     /// <summary>Draws the lance back, then drives it forward as the horse surges; recovers.</summary>
     private static RigAnimation Attack() => new RigAnimation("Attack", 1.2f, loop: true)

@@ -4,7 +4,7 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A world-war rifleman charging with a fixed bayonet: wide steel helmet, bedroll, the team colour
-/// on his armband and neckerchief. Melee only: a lunging thrust and a butt stroke.
+/// on his helmet's band, armband and neckerchief. Melee only: a lunging thrust and a butt stroke.
 /// </summary>
 public static class ModernMeleeRig
 {
@@ -24,8 +24,10 @@ public static class ModernMeleeRig
         TrooperSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "pack", -7, 17);
         rig.Part("torso", Art + "torso");
-        rig.Part("torso", Art + "scarf", 1, 20, teamTint: true);
+        rig.Bone("scarf", "torso", 1, 20);
+        rig.Part("scarf", Art + "scarf", teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "helmetband", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "armband", 0, -2, teamTint: true);
@@ -54,12 +56,13 @@ public static class ModernMeleeRig
                 frontFoot: [-5.1f, 2.5f, 3.5f, 18.4f, 28.1f, 24.6f, 30.6f, 28.1f])
             .Rotate("torso", Cycle.Turn(steps, -4, -5, -4, -3))
             .Rotate("head", Cycle.Turn(steps, 0, 1.5f, 0, -1.5f))
-            .Rotate("upperArmBack", Cycle.Turn(steps, 0, 0.7f, 0, -0.8f))
-            .Rotate("foreArmBack", Cycle.Turn(steps, 0, -0.6f, 0, 0.7f))
-            .Rotate("upperArm", Cycle.Turn(steps, 0, 0.3f, 0, -0.1f))
-            .Rotate("foreArm", Cycle.Turn(steps, 0, 2.8f, 0, -2.8f))
-            .Translate("weapon", Cycle.Rise(steps, 0, 0.5f, 0, -0.5f))
-            .Rotate("weapon", Cycle.Turn(steps, 0, -1.5f, 0, 1.5f));
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, 1.4f, 0, -1.6f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, -1.2f, 0, 1.4f))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, 0.6f, 0, -0.2f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 5.6f, 0, -5.6f))
+            .Translate("weapon", Cycle.Rise(steps, 0, 1, 0, -1))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -3, 0, 3))
+            .Swing("scarf", 2, 6);
     }
 
     private static RigAnimation Idle()
@@ -71,7 +74,8 @@ public static class ModernMeleeRig
             .Rotate("upperArm", Cycle.Turn(breath, 0, -0.1f))
             .Rotate("foreArm", Cycle.Turn(breath, 0, -3.4f))
             .Translate("weapon", Cycle.Rise(breath, 0, -0.6f))
-            .Rotate("weapon", Cycle.Turn(breath, 0, 2));
+            .Rotate("weapon", Cycle.Turn(breath, 0, 2))
+            .Swing("scarf", 1, 3);
     }
 
     private static RigAnimation Attack() => new RigAnimation("attack", 1, loop: false)

@@ -4,7 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A world-war rifleman: deep netted helmet, big pack, rifle carried at port arms. He shoots from the
-/// shoulder and clubs with the butt up close; the team colour is on his armband and neckerchief.
+/// shoulder and clubs with the butt up close; the team colour is on his helmet's band,
+/// armband and neckerchief.
 /// </summary>
 public static class ModernRangedRig
 {
@@ -25,8 +26,10 @@ public static class ModernRangedRig
         TrooperSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "pack", -7, 19);
         rig.Part("torso", Art + "torso");
-        rig.Part("torso", Art + "scarf", 0.5f, 20.5f, teamTint: true);
+        rig.Bone("scarf", "torso", 0.5f, 20.5f);
+        rig.Part("scarf", Art + "scarf", teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "helmetband", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "armband", 0, -2, teamTint: true);
@@ -47,12 +50,13 @@ public static class ModernRangedRig
         var steps = Cycle.Times(1, 8);
         return new RigAnimation("walk", 1, loop: true)
             .Stride(steps)
-            .Rotate("upperArmBack", Cycle.Turn(steps, 0, 1.5f, 0, -1.6f))
-            .Rotate("foreArmBack", Cycle.Turn(steps, 0, -2.4f, 0, 2.5f))
-            .Rotate("upperArm", Cycle.Turn(steps, 0, 0.9f, 0, -0.6f))
-            .Rotate("foreArm", Cycle.Turn(steps, 0, 2.7f, 0, -2.8f))
-            .Translate("weapon", Cycle.Rise(steps, 0, 0.5f, 0, -0.5f))
-            .Rotate("weapon", Cycle.Turn(steps, 0, -2, 0, 2));
+            .Rotate("upperArmBack", Cycle.Turn(steps, 0, 3, 0, -3.2f))
+            .Rotate("foreArmBack", Cycle.Turn(steps, 0, -4.8f, 0, 5))
+            .Rotate("upperArm", Cycle.Turn(steps, 0, 1.8f, 0, -1.2f))
+            .Rotate("foreArm", Cycle.Turn(steps, 0, 5.4f, 0, -5.6f))
+            .Translate("weapon", Cycle.Rise(steps, 0, 1, 0, -1))
+            .Rotate("weapon", Cycle.Turn(steps, 0, -4, 0, 4))
+            .Swing("scarf", 2, 6);
     }
 
     private static RigAnimation Idle()
@@ -64,7 +68,8 @@ public static class ModernRangedRig
             .Rotate("upperArm", Cycle.Turn(breath, 0, -0.6f))
             .Rotate("foreArm", Cycle.Turn(breath, 0, -3.3f))
             .Translate("weapon", Cycle.Rise(breath, 0, -0.6f))
-            .Rotate("weapon", Cycle.Turn(breath, 0, 2));
+            .Rotate("weapon", Cycle.Turn(breath, 0, 2))
+            .Swing("scarf", 1, 3);
     }
 
     private static RigAnimation Shoot() => new RigAnimation("shoot", 1.2f, loop: false)

@@ -3,8 +3,9 @@ using Kestrova.Platform.Animation;
 namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
-/// The renaissance musketeer: brass morion, navy coat and a bandolier in the team's colours; he
-/// shoulders the long musket, fires and reloads, and up close swings the butt. Facing right.
+/// The renaissance musketeer: a brass morion with a plume, navy coat and a bandolier, the plume and the
+/// bandolier in the team's colours; he shoulders the long musket, fires and reloads, and up close swings
+/// the butt. Facing right.
 /// </summary>
 public static class MusketeerRig
 {
@@ -18,11 +19,13 @@ public static class MusketeerRig
         SoldierSkeleton.Add(rig, hipY: 29, lean: -1, shoulderY: 18, legBone: 13.5f,
             stance: new(6, -27.4f, 21.3f), backArm: new(78, 18), frontArm: new(40, 62, -101));
         rig.Bone("smokebone", "handF", 40.5f, 1);
+        rig.Bone("plume", "head", 1.5f, 21);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "sash", teamTint: true);
+        rig.Part("plume", Art + "plume", teamTint: true);
         rig.Part("head", Art + "head");
         SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "musket");
@@ -58,7 +61,8 @@ public static class MusketeerRig
             .Rotate("foreB", Cycle.Turn(sway, 32.22f, 31.65f, 32.04f, 32.4f))
             .Rotate("armF", Cycle.Turn(sway, -24, -20.8f, -17.1f, -15.1f, -16, -19.2f, -22.9f, -24.9f))
             .Rotate("foreF", Cycle.Turn(sway, 22.22f, 21.65f, 22.04f, 22.4f))
-            .Rotate("handF", (0, 50), (1, 50));
+            .Rotate("handF", (0, 50), (1, 50))
+            .Swing("plume", 2, 6);
     }
 
     /// <summary>Breathing, musket at port.</summary>
@@ -74,7 +78,8 @@ public static class MusketeerRig
             .Rotate("handF", Cycle.Turn(breath, 50, 53))
             .Rotate("armB", Cycle.Turn(breath, -30))
             .Rotate("foreB", Cycle.Turn(breath, 30))
-            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 4), hip: [0, 2.7f, 5, 2.7f], knee: [0, -5.6f, -10.5f, -5.6f], ankle: [0, 2.9f, 5.4f, 2.9f]);
+            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 4), hip: [0, 2.7f, 5, 2.7f], knee: [0, -5.6f, -10.5f, -5.6f], ankle: [0, 2.9f, 5.4f, 2.9f])
+            .Swing("plume", 1, 3);
     }
 
     /// <summary>Butt stroke: winds the musket back, swings the butt forward into the foe, recovers.</summary>

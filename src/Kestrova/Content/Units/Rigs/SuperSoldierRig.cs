@@ -4,7 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// The armoured super soldier: power armour half again the size of a trooper, a heavy energy rifle
-/// and a generator pack; the team colour is on the pauldrons and chest plate. Shoots from the shoulder;
+/// and a generator pack; the team colour is on the helmet's fin, the visor's
+/// light, the pauldrons and chest plate. Shoots from the shoulder;
 /// up close it smashes with the rifle stock or rams it forward.
 /// </summary>
 public static class SuperSoldierRig
@@ -32,6 +33,8 @@ public static class SuperSoldierRig
         rig.Part("torso", Art + "torso");
         rig.Part("torso", Art + "chest", 3, 17, teamTint: true);
         rig.Part("head", Art + "head");
+        rig.Part("head", Art + "crest", teamTint: true);
+        rig.Part("head", Art + "visor", teamTint: true);
         rig.Part("weapon", Art + "rifle");
         rig.Part("upperArm", Art + "upperArm");
         rig.Part("upperArm", Art + "pauldron", 0, 1, teamTint: true);
@@ -57,13 +60,13 @@ public static class SuperSoldierRig
             frontThigh: [11.9f, -1.9f, -24, -21.1f, -26.9f, -10.1f, 7.1f, 19.6f],
             frontShin: [-11.8f, -2.1f, 25.5f, 2.8f, -3.4f, -30.7f, -38.1f, -35.2f],
             frontFoot: [-0.1f, 4.1f, -1.5f, 18.3f, 30.3f, 24.8f, 31, 31.6f])
-        .Rotate("torso", Cycle.Turn(Steps, 0, -1.2f, 0, 1.2f))
+        .Rotate("torso", Cycle.Turn(Steps, 0, -2, 0, 2))
         .Rotate("head", Cycle.Turn(Steps, 0, 1.5f, 0, -1.5f))
-        .Rotate("upperArmBack", Cycle.Turn(Steps, 0, 0.3f, 0, -0.3f))
-        .Rotate("upperArm", Cycle.Turn(Steps, 0, -1.2f, 0, 1.3f))
-        .Rotate("foreArm", Cycle.Turn(Steps, 0, 3.7f, 0, -3.8f))
-        .Translate("weapon", Cycle.Rise(Steps, 0, 0.7f, 0, -0.7f))
-        .Rotate("weapon", Cycle.Turn(Steps, 0, -1.5f, 0, 1.5f))
+        .Rotate("upperArmBack", Cycle.Turn(Steps, 0, 0.6f, 0, -0.6f))
+        .Rotate("upperArm", Cycle.Turn(Steps, 0, -2.4f, 0, 2.6f))
+        .Rotate("foreArm", Cycle.Turn(Steps, 0, 7.4f, 0, -7.6f))
+        .Translate("weapon", Cycle.Rise(Steps, 0, 1.4f, 0, -1.4f))
+        .Rotate("weapon", Cycle.Turn(Steps, 0, -3, 0, 3))
         .Event(0, "3")
         .Event(0.55f, "3");
 

@@ -4,8 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// The walking war machine: a two-legged mech on reverse-jointed legs with big clawed feet, a cockpit
-/// visor of cyan light and twin-barrelled cannon pods on both shoulders; the team colour is on its side
-/// panel and the near pod. Shoots the pods, stomps up close; wrecks sink on their knees and smoke.
+/// visor lit in the team colour and twin-barrelled cannon pods on both shoulders; the team colour is also on
+/// its side panel and the near pod. Shoots the pods, stomps up close; wrecks sink on their knees and smoke.
 /// </summary>
 public static class WarMachineRig
 {
@@ -37,6 +37,7 @@ public static class WarMachineRig
             .Part("smoke", Art + "smoke")
             .Part("mast", Art + "mast")
             .Part("body", Art + "body")
+            .Part("body", Art + "visor", teamTint: true)
             .Part("body", Art + "panel", -14, 22, teamTint: true)
             .Part("thigh", Art + "thigh")
             .Part("shin", Art + "shin")
