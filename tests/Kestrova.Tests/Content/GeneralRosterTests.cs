@@ -6,10 +6,12 @@ namespace Kestrova.Tests.Content;
 public sealed class GeneralRosterTests
 {
     [Fact]
-    public void The_roster_holds_the_ten_generals_in_card_order_as_fresh_entries()
+    public void The_roster_holds_the_ten_generals_in_the_order_they_open_as_fresh_entries()
     {
-        var keys = GeneralRoster.Create().Select(g => g.name);
-        Assert.Equal(["Caveman", "Grevlo", "Tolvane", "Ulmaro", "Dresko", "Mireth", "Kravosh", "Vendrik", "Osmuth", "Robot"], keys);
+        var roster = GeneralRoster.Create();
+        Assert.Equal(["Caveman", "Osmuth", "Vendrik", "Tolvane", "Mireth", "Ulmaro", "Dresko", "Kravosh", "Grevlo", "Robot"], roster.Select(g => g.name));
+        for (var i = 1; i < roster.Length; i++)
+            Assert.Equal(roster[i - 1].name, roster[i].requires);
         Assert.NotSame(GeneralRoster.Create()[0], GeneralRoster.Create()[0]);
     }
 

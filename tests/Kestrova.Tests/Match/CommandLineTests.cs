@@ -23,7 +23,7 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--simulate --general Zorbek", "--general wants one of Caveman, Grevlo, Tolvane, Ulmaro, Dresko, Mireth, Kravosh, Vendrik, Osmuth, Robot (got 'Zorbek').")]
+    [InlineData("--simulate --general Zorbek", "--general wants one of Caveman, Osmuth, Vendrik, Tolvane, Mireth, Ulmaro, Dresko, Kravosh, Grevlo, Robot (got 'Zorbek').")]
     [InlineData("--simulate --general robot", "--general wants one of")]
     [InlineData("--simulate --general", "--general needs a value.")]
     [InlineData("--simulate --difficulty hard", "--difficulty wants normal, harder or impossible (got 'hard').")]

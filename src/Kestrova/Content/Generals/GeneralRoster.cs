@@ -3,8 +3,8 @@ using Kestrova.Frontend;
 namespace Kestrova.Content.Generals;
 
 /// <summary>
-/// The ten generals of the roster, in card order. Each is unlocked by beating the one before it in the
-/// order of their achievements, from Brom, open from the start, to Voltornator, last. The spoken lines
+/// The ten generals of the roster, in card order, which is also the order they open in: each is unlocked
+/// by beating the card before it, from Brom, open from the start, to Voltornator, last. The spoken lines
 /// are broken by hand into at most two rows that fit the match's message panel, which does not wrap.
 /// </summary>
 public static class GeneralRoster
@@ -32,16 +32,29 @@ public static class GeneralRoster
         },
         new()
         {
-            name = "Grevlo",
-            screenName = "Dunmarek the Supreme",
-            description = "Dunmarek has no patience for the stone age. He drags both armies ahead in time, yours to the castles and his own to the cannons.",
-            requires = "Kravosh",
-            saying = "Stone and sticks? Beneath us both.\nLet us begin properly.",
-            superQuote = "Behold the supreme arsenal!",
-            superQuote2 = "You are fighting centuries\nahead of yourself.",
-            superQuote3 = "Supremacy is not given.\nIt is fired!",
-            losingQuote = "Your walls crumble,\nas all lesser things must.",
-            winingQuote = "Impossible! I skipped ahead of you!",
+            name = "Osmuth",
+            screenName = "Solvenar the Glorious",
+            description = "Solvenar fights by the book, and the book is about Solvenar. A plain army, and a special fired whenever glory calls.",
+            requires = "Caveman",
+            saying = "Witness the glory of Solvenar!\nThen witness your defeat.",
+            superQuote = "Bask in my glory!",
+            superQuote2 = "Glory rains from above!",
+            superQuote3 = "Hahahahahahaha!",
+            losingQuote = "Glory to me, and ruin to you.",
+            winingQuote = "This is not glorious.\nNot glorious at all!",
+        },
+        new()
+        {
+            name = "Vendrik",
+            screenName = "Corvath The Great",
+            description = "Corvath attacks in waves of three. His magic only burns in the age of castles, the days he likes to call his greatest.",
+            requires = "Osmuth",
+            saying = "Bow to Corvath,\nfor Corvath is Great!",
+            superQuote = "Arrows! Blot out the sky\nfor Corvath!",
+            superQuote2 = "The Great one strikes!",
+            superQuote3 = "Hahahahahahaha!",
+            losingQuote = "See? Great. Told you so.",
+            winingQuote = "Corvath is still Great!\nMostly great!",
         },
         new()
         {
@@ -55,6 +68,19 @@ public static class GeneralRoster
             superQuote3 = "Hahahahahahaha!",
             losingQuote = "Oh dear, your base\nlooks rather poorly!",
             winingQuote = "Ha ha... ha.\nThis is less fun than I hoped.",
+        },
+        new()
+        {
+            name = "Mireth",
+            screenName = "Ferrow the Sun Master",
+            description = "Ferrow greets every new age with a blaze: two of its mightiest warriors march out of his gates at each dawn.",
+            requires = "Tolvane",
+            saying = "The sun rises on my army.\nIt sets on yours.",
+            superQuote = "Feel the heat of a thousand dawns!",
+            superQuote2 = "Burn in the light\nof the Sun Master!",
+            superQuote3 = "Hahahahahahaha!",
+            losingQuote = "Your day is over.\nNight falls on you.",
+            winingQuote = "Clouds? Who dares\nto cover my sun?",
         },
         new()
         {
@@ -84,19 +110,6 @@ public static class GeneralRoster
         },
         new()
         {
-            name = "Mireth",
-            screenName = "Ferrow the Sun Master",
-            description = "Ferrow greets every new age with a blaze: two of its mightiest warriors march out of his gates at each dawn.",
-            requires = "Tolvane",
-            saying = "The sun rises on my army.\nIt sets on yours.",
-            superQuote = "Feel the heat of a thousand dawns!",
-            superQuote2 = "Burn in the light\nof the Sun Master!",
-            superQuote3 = "Hahahahahahaha!",
-            losingQuote = "Your day is over.\nNight falls on you.",
-            winingQuote = "Clouds? Who dares\nto cover my sun?",
-        },
-        new()
-        {
             name = "Kravosh",
             screenName = "Zorbek the Horrible",
             description = "Zorbek starts in the age of castles, his base heals as he gloats, and every new age brings him fresh reinforcements and more turrets.",
@@ -110,29 +123,16 @@ public static class GeneralRoster
         },
         new()
         {
-            name = "Vendrik",
-            screenName = "Corvath The Great",
-            description = "Corvath attacks in waves of three. His magic only burns in the age of castles, the days he likes to call his greatest.",
-            requires = "Osmuth",
-            saying = "Bow to Corvath,\nfor Corvath is Great!",
-            superQuote = "Arrows! Blot out the sky\nfor Corvath!",
-            superQuote2 = "The Great one strikes!",
-            superQuote3 = "Hahahahahahaha!",
-            losingQuote = "See? Great. Told you so.",
-            winingQuote = "Corvath is still Great!\nMostly great!",
-        },
-        new()
-        {
-            name = "Osmuth",
-            screenName = "Solvenar the Glorious",
-            description = "Solvenar fights by the book, and the book is about Solvenar. A plain army, and a special fired whenever glory calls.",
-            requires = "Caveman",
-            saying = "Witness the glory of Solvenar!\nThen witness your defeat.",
-            superQuote = "Bask in my glory!",
-            superQuote2 = "Glory rains from above!",
-            superQuote3 = "Hahahahahahaha!",
-            losingQuote = "Glory to me, and ruin to you.",
-            winingQuote = "This is not glorious.\nNot glorious at all!",
+            name = "Grevlo",
+            screenName = "Dunmarek the Supreme",
+            description = "Dunmarek has no patience for the stone age. He drags both armies ahead in time, yours to the castles and his own to the cannons.",
+            requires = "Kravosh",
+            saying = "Stone and sticks? Beneath us both.\nLet us begin properly.",
+            superQuote = "Behold the supreme arsenal!",
+            superQuote2 = "You are fighting centuries\nahead of yourself.",
+            superQuote3 = "Supremacy is not given.\nIt is fired!",
+            losingQuote = "Your walls crumble,\nas all lesser things must.",
+            winingQuote = "Impossible! I skipped ahead of you!",
         },
         new()
         {
