@@ -155,7 +155,7 @@ internal static class HudBuilder
     {
         var panel = ui.Image(root, "General Message", "Hud/general_panel", Top, new Vector2(0f, -126f), new Vector2(560f, 150f), Top);
         ui.Image(panel.Object, "EnemyProfile", null, TopLeft, new Vector2(14f, -14f), new Vector2(116f, 122f), TopLeft).PreserveAspect = true;
-        var text = ui.Text(panel.Object, "Message", "", 22f, UiBuilder.Light, TopLeft, new Vector2(150f, -20f), new Vector2(390f, 110f), TextAlign.Left, bold: false);
+        var text = ui.Text(panel.Object, "Message", "", 22f, UiBuilder.Light, TopLeft, new Vector2(166f, -20f), new Vector2(374f, 110f), TextAlign.Left, bold: false);
         text.Pivot = TopLeft;
         hud.generalMessage = panel.Object;
     }
