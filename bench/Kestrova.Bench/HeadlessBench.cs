@@ -73,7 +73,7 @@ internal static class HeadlessBench
         return host;
     }
 
-    /// <summary>Fills the field: a column of the player's units setting out from their base, or two lines in contact.</summary>
+    /// <summary>Fills the field: a column of the player's units setting out from their base, or two lines in contact; both bases hold.</summary>
     public static void Field(HeadlessHost host, int size, bool battle)
     {
         var game = Game.instance!;
@@ -89,6 +89,8 @@ internal static class HeadlessBench
             unit.Object.Position = unit.Object.Position with { X = x };
         }
         host.Step();
+        // the match must not end under the measurement: a march that reaches the far base lays siege to it
+        game.baseFriendly.health = game.baseEnemy.health = 1e9f;
         if (!battle)
             return;
         foreach (var unit in Game.units)

@@ -38,6 +38,8 @@ internal static class WindowBench
         var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
         var engine = new Engine(new EngineServices(log, new PreferencesStore(data.FullName, log), sprites, 11));
         KestrovaGame.Install(engine);
+        // the late battle fields both armies itself
+        Progress.GameState.enemyAi = new QuietOpponent();
         engine.Scenes.LoadNow(KestrovaGame.MatchSceneName);
         LateBattle.Add(engine);
         using var host = new DesktopHost(window, engine, options);

@@ -10,7 +10,8 @@ namespace Kestrova.Platform.Desktop;
 /// instead of parsing and rasterising every picture. A file is keyed by the art's content hash, the
 /// density, the page size and the program's build; it is written atomically (a temporary file in the same
 /// folder, flushed, then moved over) and a stale or damaged one is reported, rebuilt and replaced.
-/// Pages are stored in bands compressed one by one, so reading and writing use every core.
+/// Pages are stored in bands compressed one by one, so reading uses every core; writing uses one, in the
+/// background, so the game's first frames keep the rest.
 /// </summary>
 internal sealed class AtlasCache(string directory, Log log)
 {
@@ -148,14 +149,15 @@ internal sealed class AtlasCache(string directory, Log log)
     {
         var rowBytes = width * 4;
         var bands = new byte[(height + BandRows - 1) / BandRows][];
-        Parallel.For(0, bands.Length, b =>
+        // one core only: this runs while the game plays its first frames, and must not slow them
+        for (var b = 0; b < bands.Length; b++)
         {
             var rows = Math.Min(BandRows, height - (b * BandRows));
             using var packed = new MemoryStream();
             using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
                 deflate.Write(pixels, b * BandRows * rowBytes, rows * rowBytes);
             bands[b] = packed.ToArray();
-        });
+        }
         return bands;
     }
 

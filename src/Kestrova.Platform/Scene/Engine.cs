@@ -275,7 +275,8 @@ public sealed class Engine
 
     private void MoveToBack<T>(List<T> list, T item, T standIn) where T : Behaviour
     {
-        var at = list.IndexOf(item);
+        // pooled objects cycle through the back of the lists, so the old place is usually near the end
+        var at = list.LastIndexOf(item);
         if (at < 0)
             return;
         list[at] = standIn;

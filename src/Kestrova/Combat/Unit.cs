@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Kestrova.Content.Tuning;
 using Kestrova.Effects;
@@ -338,7 +337,7 @@ public class Unit : Behaviour
     private void ShowRewardText(float lift)
     {
         var box = Box;
-        RewardPopup.Show(Engine, PrefabCache.Coin, new Vector3(box.Center.X, box.Min.Y + lift, 0f), "+" + mreward.ToString(CultureInfo.InvariantCulture));
+        RewardPopup.Show(Engine, PrefabCache.Coin, new Vector3(box.Center.X, box.Min.Y + lift, 0f), RewardPopup.Plus(mreward));
     }
 
     /// <summary>Plays one of this unit's clips at the camera, at full volume (the animations' sound hooks).</summary>

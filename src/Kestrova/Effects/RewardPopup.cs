@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
@@ -20,18 +21,30 @@ public static class RewardPopup
     // a pop-up lifted to sit just above another must not count as covering it by a rounding error
     private const float Slack = 1e-4f;
 
+    // the game runs on one thread; one list serves every pop-up
+    private static readonly List<WorldText> Texts = [];
+    private static readonly Dictionary<int, string> PlusLabels = [];
+
     public static void Show(Engine engine, Template? template, Vector3 at, string label)
     {
         ArgumentNullException.ThrowIfNull(engine);
         if (template == null)
             return;
         var popup = engine.Instantiate(template, at);
-        var texts = new List<WorldText>();
-        popup.GetBehavioursInChildren(texts, includeInactive: true);
-        foreach (var text in texts)
-            text.Text = label;
-        if (texts.Count > 0)
-            MakeRoom(engine, popup, texts[0]);
+        popup.GetBehavioursInChildren(Texts, includeInactive: true);
+        for (var i = 0; i < Texts.Count; i++)
+            Texts[i].Text = label;
+        if (Texts.Count > 0)
+            MakeRoom(engine, popup, Texts[0]);
+        Texts.Clear();
+    }
+
+    /// <summary>"+N" for a reward, made once per value.</summary>
+    public static string Plus(int value)
+    {
+        if (!PlusLabels.TryGetValue(value, out var label))
+            PlusLabels[value] = label = "+" + value.ToString(CultureInfo.InvariantCulture);
+        return label;
     }
 
     private static void MakeRoom(Engine engine, SceneObject popup, WorldText text)
