@@ -2,9 +2,28 @@ using Kestrova.Platform.Input;
 
 namespace Kestrova.Frontend;
 
-/// <summary>The short names of keys and gamepad buttons shown as hints on the buttons they press.</summary>
+/// <summary>
+/// The short names of keys and gamepad buttons shown as hints on the buttons they press, and the names of
+/// the commands a settings screen lists them against.
+/// </summary>
 public static class KeyNames
 {
+    private static readonly string[] Commands =
+    [
+        "Command button 1 (units)",
+        "Command button 2 (turrets)",
+        "Command button 3 (sell)",
+        "Command button 4 (turret slot)",
+        "Command button 5 (next age, back)",
+        "Special attack",
+        "Back, cancel a build or sale",
+        "Pause",
+        "Scroll left",
+        "Scroll right",
+    ];
+
+    public static string Of(GameCommand command) => Commands[(int)command];
+
     private static readonly string[] Keys = BuildKeyNames();
 
     public static string Of(Key key) => (int)key >= 0 && (int)key < Keys.Length ? Keys[(int)key] : key.ToString();

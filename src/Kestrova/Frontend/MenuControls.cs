@@ -1,5 +1,6 @@
 using Kestrova.Platform.Input;
 using Kestrova.Platform.Scene;
+using Kestrova.Platform.Ui;
 
 namespace Kestrova.Frontend;
 
@@ -13,6 +14,9 @@ public sealed class MenuControls : Behaviour
     private readonly MenuSteering steering = new();
 
     public MainMenu menu = null!;
+
+    /// <summary>The key (or pad button) that goes back, shown beside the back button.</summary>
+    public UiText? backHint;
 
     protected override void OnFrame()
     {
@@ -33,5 +37,7 @@ public sealed class MenuControls : Behaviour
         }
         if (focus.Shown && MenuSteering.Confirmed(input))
             focus.Press();
+        if (backHint != null)
+            backHint.Text = input.GamepadInUse ? KeyNames.Of(GamepadButton.B) : KeyNames.Of(Key.Escape);
     }
 }

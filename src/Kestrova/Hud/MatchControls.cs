@@ -29,7 +29,10 @@ public sealed class MatchControls : Behaviour
         var input = Input;
         var keys = KeyBindings.current;
         var focus = Engine.Focus;
-        if (input.GamepadInUse)
+        // while the match runs only the pad steers over the HUD; over a menu the arrows do too, until a click
+        if (!game.isPaused && !game.isGameOver)
+            focus.Shown = input.GamepadInUse;
+        else if (input.GamepadInUse)
             focus.Shown = true;
         else if (input.MouseLeftPressed || input.TouchCount > 0)
             focus.Shown = false;

@@ -39,4 +39,13 @@ public sealed class KeyBindingsTests
         Assert.Equal(["Nonsense=A", "Pause=NoSuchKey"], unusable.Order());
         Assert.Equal(Key.D1, KeyBindings.FromNames(null, out _)[GameCommand.Command1]);
     }
+
+    [Fact]
+    public void Every_command_key_and_pad_button_has_a_name_to_show()
+    {
+        Assert.All(KeyBindings.Commands, c => Assert.False(string.IsNullOrWhiteSpace(KeyNames.Of(c))));
+        Assert.All(Enum.GetValues<Key>(), k => Assert.False(string.IsNullOrWhiteSpace(KeyNames.Of(k))));
+        Assert.All(Enum.GetValues<GamepadButton>(), b => Assert.False(string.IsNullOrWhiteSpace(KeyNames.Of(b))));
+        Assert.Equal(KeyBindings.Commands.Count, KeyBindings.Defaults.Count);
+    }
 }

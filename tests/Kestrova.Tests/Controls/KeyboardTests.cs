@@ -137,6 +137,9 @@ public sealed class KeyboardTests
         Press(match, Key.Up);
         Press(match, Key.Enter);
         Assert.False(match.Game.isPaused);
+        // back in the running match the keyboard player sees no highlight: the arrows scroll there
+        match.Frame();
+        Assert.False(focus.Shown);
     }
 
     [Fact]

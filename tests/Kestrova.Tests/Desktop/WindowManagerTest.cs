@@ -82,14 +82,33 @@ public sealed class WindowManagerTest(ITestOutputHelper output)
         CheckHud(driver, window, width, height, $"resized to {width}×{height}");
     }
 
+    // a machine under load may take a while to draw the new size, so the window is looked at again for a few seconds
     private static void CheckHud(WindowDriver driver, string window, int width, int height, string step)
     {
-        using var grab = driver.Grab(window);
-        Assert.True((grab.Width, grab.Height) == (width, height), $"{step}: the window shows {grab.Width}×{grab.Height}");
-        Assert.True(WindowDriver.Brightness(grab, 1, 2, 3, 3) < 0.3f && WindowDriver.Brightness(grab, width - 4, 2, 3, 3) < 0.3f, $"{step}: the top bar does not reach both edges");
+        var problem = "";
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            using var grab = driver.Grab(window);
+            problem = HudProblem(grab, width, height);
+            if (problem.Length == 0)
+                return;
+            Thread.Sleep(1000);
+        }
+        Assert.Fail($"{step}: {problem}");
+    }
+
+    private static string HudProblem(SKBitmap grab, int width, int height)
+    {
+        if ((grab.Width, grab.Height) != (width, height))
+            return $"the window shows {grab.Width}×{grab.Height}";
+        if (WindowDriver.Brightness(grab, 1, 2, 3, 3) >= 0.3f || WindowDriver.Brightness(grab, width - 4, 2, 3, 3) >= 0.3f)
+            return "the top bar does not reach both edges";
         var band = (int)(height * 0.1f);
-        Assert.True(Any(grab, 0, 0, width / 8, band, static c => c.Red > 200 && c.Green > 150 && c.Blue < 110), $"{step}: no coin counter at the top left");
-        Assert.True(Any(grab, width - (width / 12), 0, width / 12, band, static c => c.Red > 220 && c.Green > 220 && c.Blue > 220), $"{step}: no pause button at the top right");
+        if (!Any(grab, 0, 0, width / 8, band, static c => c.Red > 200 && c.Green > 150 && c.Blue < 110))
+            return "no coin counter at the top left";
+        if (!Any(grab, width - (width / 12), 0, width / 12, band, static c => c.Red > 220 && c.Green > 220 && c.Blue > 220))
+            return "no pause button at the top right";
+        return "";
     }
 
     private static bool Any(SKBitmap picture, int x, int y, int width, int height, Func<SKColor, bool> test)

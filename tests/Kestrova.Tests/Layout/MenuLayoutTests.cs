@@ -58,6 +58,8 @@ public sealed class MenuLayoutTests
         match.Host.PressPad(GamepadButton.DpadDown);
         match.Frame();
         Assert.True(match.Engine.Input.GamepadInUse);
+        var controls = menu.Object.GetBehaviour<MenuControls>()!;
+        Assert.Equal("B", controls.backHint!.Text);
         match.Host.PressPad(GamepadButton.A);
         match.Frame();
         match.Frame();
@@ -68,5 +70,6 @@ public sealed class MenuLayoutTests
         match.Host.MoveMouse(new Vector2(10f, 10f));
         match.Frame();
         Assert.False(match.Engine.Input.GamepadInUse);
+        Assert.Equal("Esc", controls.backHint.Text);
     }
 }

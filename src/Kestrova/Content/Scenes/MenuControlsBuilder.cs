@@ -16,6 +16,8 @@ internal static class MenuControlsBuilder
         var back = engine.CreateObject("Return", root);
         menu.mainMenuButton = widgets.Round(back, "Back", "Frontend/Icons/back", null, new Vector2(0f, 1f), new Vector2(20f, -18f), menu.returnToMainMenuButton);
         menu.returnButtonCanvas = back;
+        if (menu.Object.GetBehaviour<MenuControls>() is { } controls)
+            controls.backHint = CommandBarBuilder.KeyHint(widgets.Ui, menu.mainMenuButton.Object, "Back Key Hint", new Vector2(1f, 0f), new Vector2(14f, -2f));
 
         BuildModifiers(widgets, menu, root);
 
