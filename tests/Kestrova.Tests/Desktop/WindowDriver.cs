@@ -41,13 +41,14 @@ public sealed class WindowDriver(string display)
         return "";
     }
 
-    // a press held for a few frames, since the game reads presses once a frame
+    // a press held across several frames even on a busy machine: the window library only sees a press
+    // that is still down when a frame reads the mouse
     public void Click(string window, (int X, int Y) at)
     {
         Run(XdotoolPath, "mousemove", "--window", window, Text(at.X), Text(at.Y));
         Thread.Sleep(150);
         Run(XdotoolPath, "mousedown", "1");
-        Thread.Sleep(120);
+        Thread.Sleep(300);
         Run(XdotoolPath, "mouseup", "1");
         Thread.Sleep(900);
     }
