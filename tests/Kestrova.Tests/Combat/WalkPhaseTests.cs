@@ -1,5 +1,6 @@
 using Kestrova.Combat;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 using Kestrova.Platform.Animation;
 using Kestrova.Tests.Harness;
 
@@ -44,5 +45,41 @@ public sealed class WalkPhaseTests
                 Assert.True(MathF.Min(apart, 1f - apart) > 0.1f, $"units {a} and {b} walk {apart:0.00} of a stride apart");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_blow_starts_from_its_first_moment_whatever_the_units_place_in_its_walk(int type)
+    {
+        var match = MatchHarness.Quiet();
+        var enemy = match.Spawn(type, Unit.T_BAD);
+        enemy.Object.Position = enemy.Object.Position with { X = 0.5f };
+        enemy.speed = 0f;
+        var unit = match.Spawn(type, Unit.T_GOOD);
+        unit.Object.Position = unit.Object.Position with { X = -1.5f };
+        Assert.True(unit.loopPhase > 0.1f);
+        for (var step = 0; step < 400; step++)
+        {
+            match.Step();
+            if (unit is UnitSpine spine)
+            {
+                if (spine.skeletonAnimation!.CurrentAnimationName?.StartsWith("attack", StringComparison.Ordinal) == true)
+                {
+                    Assert.InRange(spine.skeletonAnimation.TrackTime, 0f, Clock.FixedStep * 1.01f);
+                    return;
+                }
+            }
+            else
+            {
+                var player = unit.Object.GetBehaviourInChildren<AnimationPlayer>()!;
+                if (player.CurrentState == "Attack")
+                {
+                    Assert.InRange(player.NormalizedTime * player.States["Attack"].Length, 0f, Clock.FixedStep * 1.01f);
+                    return;
+                }
+            }
+        }
+        Assert.Fail("the unit never came to blows");
     }
 }
