@@ -19,14 +19,14 @@ public static class DuelerRig
         SoldierSkeleton.Add(rig, hipY: 30, lean: 0, shoulderY: 18, legBone: 14,
             stance: new(4.5f, -25.8f, 21.3f), backArm: new(-35, 110), frontArm: new(55, 25, -75));
         rig.Bone("cape", "torso", -2, 18);
-        rig.Bone("plume", "head", 0, 11);
+        rig.Bone("plume", "head", 0, 12.32f);
         rig.Part("cape", Art + "cape", teamTint: true);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
         rig.Part("head", Art + "head");
-        rig.Part("head", Art + "hat", 0, 11);
+        rig.Part("head", Art + "hat", 0, 12.32f);
         rig.Part("plume", Art + "plume", teamTint: true);
         SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "rapier");

@@ -19,7 +19,7 @@ public static class MusketeerRig
         SoldierSkeleton.Add(rig, hipY: 29, lean: -1, shoulderY: 18, legBone: 13.5f,
             stance: new(6, -27.4f, 21.3f), backArm: new(78, 18), frontArm: new(40, 62, -101));
         rig.Bone("smokebone", "handF", 40.5f, 1);
-        rig.Bone("plume", "head", 1.5f, 21);
+        rig.Bone("plume", "head", 1.68f, 23.52f);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
