@@ -102,7 +102,9 @@ public static class KnightRig
         .Rotate("ffUpper", (0, -10.1f), (0.075f, 22.3f), (0.15f, 32.4f), (0.225f, 14.8f), (0.3f, 14.3f), (0.375f, 11.5f), (0.45f, 6.4f), (0.525f, 4), (0.6f, -1.7f), (0.675f, -8.5f), (0.75f, -22), (0.825f, -31.8f), (0.9f, -10.1f))
         .Rotate("ffLower", (0, -19.6f), (0.075f, -40.3f), (0.15f, -19), (0.225f, 19.6f), (0.3f, 8.6f), (0.375f, 2.3f), (0.45f, 0.7f), (0.525f, -6.4f), (0.6f, -7.7f), (0.675f, -6.8f), (0.75f, 9), (0.825f, 18.8f), (0.9f, -19.6f))
         .Rotate("ffHoof", (0, 59.4f), (0.075f, 32), (0.15f, -17.9f), (0.225f, -35.4f), (0.3f, -23.7f), (0.375f, -14.3f), (0.45f, -7.2f), (0.525f, 2.9f), (0.6f, 10.1f), (0.675f, 16.3f), (0.75f, 13.8f), (0.825f, 20.6f), (0.9f, 59.4f))
-        .Swing("pennant", 2, 9);
+        .Swing("pennant", 2, 9)
+        .Swing("head", 2, 2)
+        .Swing("armB", 2, 4);
 
     /// <summary>The horse breathes and tosses its head; the knight sits easy.</summary>
     private static RigAnimation Idle() => new RigAnimation("Idle", 1.8f, loop: true)
