@@ -7,7 +7,7 @@ namespace Kestrova.Tests.Content;
 /// <summary>The units' looping motion: loose things hung on bones of their own move with the steps and the breath.</summary>
 public sealed class UnitMotionTests
 {
-    private static readonly string[] LooseThings = ["cape", "plume", "scarf", "pennant"];
+    private static readonly string[] LooseThings = ["cape", "plume", "scarf", "pennant", "tails"];
 
     private static RigAnimation Loop(RigDefinition rig, string name) =>
         rig.Animations.Values.Single(a => a.Loop && string.Equals(a.Name, name, StringComparison.OrdinalIgnoreCase));
@@ -27,7 +27,7 @@ public sealed class UnitMotionTests
     }
 
     [Fact]
-    public void Capes_plumes_scarves_and_pennants_swing_in_every_walk_and_idle()
+    public void Capes_plumes_scarves_pennants_and_headband_tails_swing_in_every_walk_and_idle()
     {
         var found = 0;
         for (var type = 0; type < UnitTable.Count; type++)
@@ -46,7 +46,7 @@ public sealed class UnitMotionTests
                 }
             }
         }
-        // the duelist's cape and plume, the musketeer's plume, the knight's pennant, three scarves
-        Assert.Equal(7, found);
+        // the duelist's cape and plume, the musketeer's plume, the knight's pennant, three scarves, three headbands' tails
+        Assert.Equal(10, found);
     }
 }

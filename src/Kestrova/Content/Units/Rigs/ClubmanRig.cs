@@ -17,6 +17,7 @@ public static class ClubmanRig
         var rig = new RigDefinition();
         SoldierSkeleton.Add(rig, hipY: 28, lean: -8, shoulderY: 17, legBone: 13,
             stance: new(7.6f, -28.9f, 21.3f), backArm: new(-10, 20), frontArm: new(30, 100, 3));
+        rig.Bone("tails", "head", -6.72f, 13.44f);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "fist_back");
         SoldierSkeleton.LegParts(rig, Art);
@@ -24,6 +25,7 @@ public static class ClubmanRig
         rig.Part("handF", Art + "club");
         rig.Part("head", Art + "head");
         rig.Part("head", Art + "headband", teamTint: true);
+        rig.Part("tails", Art + "headband_tails", teamTint: true);
         SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "fist_front");
         rig.Animation(Walk());
@@ -54,7 +56,8 @@ public static class ClubmanRig
             .Rotate("foreB", Cycle.Turn(sway, 2.22f, 1.65f, 2.04f, 2.4f))
             .Rotate("armF", Cycle.Turn(swing, 0, 3))
             .Rotate("foreF", Cycle.Turn(sway, 2.22f, 1.65f, 2.04f, 2.4f))
-            .Rotate("handF", Cycle.Turn(swing, 0, -4));
+            .Rotate("handF", Cycle.Turn(swing, 0, -4))
+            .Swing("tails", 2, 10);
     }
 
     /// <summary>Heavy breathing, the club bobbing on the shoulder.</summary>
@@ -68,7 +71,8 @@ public static class ClubmanRig
             .Rotate("armF", Cycle.Turn(breath, 0, -3))
             .Rotate("handF", Cycle.Turn(breath, 0, 4))
             .Rotate("armB", Cycle.Turn(breath, 0, 4))
-            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 4), hip: [0, 3.1f, 5.6f, 3.1f], knee: [0, -6.3f, -11.7f, -6.3f], ankle: [0, 3.3f, 6.1f, 3.3f]);
+            .Dip(LegBones.Soldier, Cycle.Times(1.6f, 4), hip: [0, 3.1f, 5.6f, 3.1f], knee: [0, -6.3f, -11.7f, -6.3f], ankle: [0, 3.3f, 6.1f, 3.3f])
+            .Swing("tails", 1, 5);
     }
 
     /// <summary>Overhead smash: rears back, brings the club down in front, lets it bounce back up.</summary>

@@ -30,6 +30,7 @@ public static class DinoRiderRig
         rig.Bone("seat", "dino", 4, 13);
         rig.Bone("torso", "seat", 0, 0, -4);
         rig.Bone("rhead", "torso", 1, 18);
+        rig.Bone("tails", "rhead", -6.5f, 12.77f);
         rig.Bone("armB", "torso", -1, 16, 30);
         rig.Bone("foreB", "armB", 0, -10, 40);
         rig.Bone("handB", "foreB", 0, -9);
@@ -63,6 +64,7 @@ public static class DinoRiderRig
         rig.Part("handF", Art + "boneclub");
         rig.Part("rhead", Art + "rider_head");
         rig.Part("rhead", Art + "rider_headband", teamTint: true);
+        rig.Part("tails", Art + "rider_headband_tails", teamTint: true);
         rig.Part("armF", Art + "rider_upperarm_front");
         rig.Part("foreF", Art + "rider_forearm_front");
         rig.Part("handF", Art + "rider_fist_front");
@@ -91,7 +93,8 @@ public static class DinoRiderRig
         .Rotate("footB", (0, -5.6f), (0.067f, 2.2f), (0.133f, -24.4f), (0.2f, -45.4f), (0.267f, -42.9f), (0.333f, -29.6f), (0.4f, -18), (0.467f, -18.8f), (0.533f, -18.7f), (0.6f, -10.4f), (0.667f, -8.9f), (0.733f, -6.7f), (0.8f, -5.6f))
         .Rotate("thighF", (0, 12.9f), (0.067f, 3.4f), (0.133f, -3), (0.2f, -4.3f), (0.267f, -9.6f), (0.333f, -15.5f), (0.4f, -24), (0.467f, -24.5f), (0.533f, -36.3f), (0.6f, -36), (0.667f, -18.5f), (0.733f, 2.6f), (0.8f, 12.9f))
         .Rotate("shinF", (0, 3.1f), (0.067f, 8.4f), (0.133f, 9.3f), (0.2f, 2.6f), (0.267f, 3.7f), (0.333f, 4.1f), (0.4f, 6.6f), (0.467f, -4.5f), (0.533f, 15), (0.6f, 33.8f), (0.667f, 39.9f), (0.733f, 23.4f), (0.8f, 3.1f))
-        .Rotate("footF", (0, -15.9f), (0.067f, -12.9f), (0.133f, -7.4f), (0.2f, 1.7f), (0.267f, 6.9f), (0.333f, 12.6f), (0.4f, 17.3f), (0.467f, 27.9f), (0.533f, 1.7f), (0.6f, -21.6f), (0.667f, -25.5f), (0.733f, -20.9f), (0.8f, -15.9f));
+        .Rotate("footF", (0, -15.9f), (0.067f, -12.9f), (0.133f, -7.4f), (0.2f, 1.7f), (0.267f, 6.9f), (0.333f, 12.6f), (0.4f, 17.3f), (0.467f, 27.9f), (0.533f, 1.7f), (0.6f, -21.6f), (0.667f, -25.5f), (0.733f, -20.9f), (0.8f, -15.9f))
+        .Swing("tails", 2, 10);
 
     /// <summary>The beast breathes and looks about; the rider shifts his grip.</summary>
     private static RigAnimation Idle() => new RigAnimation("Idle", 1.6f, loop: true)
@@ -108,7 +111,8 @@ public static class DinoRiderRig
         .Rotate("footB", (0, 0), (0.4f, -2.7f), (0.8f, -5), (1.2f, -2.7f), (1.6f, 0))
         .Rotate("thighF", (0, 0), (0.4f, -2.1f), (0.8f, -4.1f), (1.2f, -2.1f), (1.6f, 0))
         .Rotate("shinF", (0, 0), (0.4f, 4.2f), (0.8f, 8.1f), (1.2f, 4.2f), (1.6f, 0))
-        .Rotate("footF", (0, 0), (0.4f, -2.1f), (0.8f, -4), (1.2f, -2.1f), (1.6f, 0));
+        .Rotate("footF", (0, 0), (0.4f, -2.1f), (0.8f, -4), (1.2f, -2.1f), (1.6f, 0))
+        .Swing("tails", 1, 5);
 
     /// <summary>Rears back with jaws open and club raised, then lunges: bite and blow land together.</summary>
     private static RigAnimation Attack() => new RigAnimation("Attack", 1, loop: true)

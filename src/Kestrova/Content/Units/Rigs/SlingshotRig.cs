@@ -17,6 +17,7 @@ public static class SlingshotRig
         var rig = new RigDefinition();
         SoldierSkeleton.Add(rig, hipY: 28, lean: -2, shoulderY: 17, legBone: 13,
             stance: new(9.2f, -29.8f, 20.6f), backArm: new(-8, 15), frontArm: new(20, 40, -30));
+        rig.Bone("tails", "head", -6.05f, 13.44f);
         SoldierSkeleton.BackArmParts(rig, Art);
         rig.Part("handB", Art + "stone");
         rig.Part("handB", Art + "fist_back");
@@ -25,6 +26,7 @@ public static class SlingshotRig
         rig.Part("torso", Art + "pouch", -6, 4);
         rig.Part("head", Art + "head");
         rig.Part("head", Art + "headband", teamTint: true);
+        rig.Part("tails", Art + "headband_tails", teamTint: true);
         SoldierSkeleton.FrontArmParts(rig, Art);
         rig.Part("handF", Art + "slingshot");
         rig.Part("handF", Art + "fist_front");
@@ -56,7 +58,8 @@ public static class SlingshotRig
             .Rotate("armB", Cycle.Turn(sway, 14.6f, 2.8f, -10.6f, -17.8f, -14.6f, -2.8f, 10.6f, 17.8f))
             .Rotate("foreB", Cycle.Turn(sway, 8.91f, 6.57f, 8.13f, 9.57f))
             .Rotate("armF", Cycle.Turn(sway, -14.6f, -2.8f, 10.6f, 17.8f, 14.6f, 2.8f, -10.6f, -17.8f))
-            .Rotate("foreF", Cycle.Turn(sway, 8.91f, 6.57f, 8.13f, 9.57f));
+            .Rotate("foreF", Cycle.Turn(sway, 8.91f, 6.57f, 8.13f, 9.57f))
+            .Swing("tails", 2, 10);
     }
 
     /// <summary>Breathing, tossing the sling hand a little.</summary>
@@ -70,7 +73,8 @@ public static class SlingshotRig
             .Rotate("armF", Cycle.Turn(breath, 0, 5))
             .Rotate("handF", Cycle.Turn(breath, 0, -8))
             .Rotate("armB", Cycle.Turn(breath, 0, -4))
-            .Dip(LegBones.Soldier, Cycle.Times(1.4f, 4), hip: [0, 2.7f, 5, 2.7f], knee: [0, -5.5f, -10.2f, -5.5f], ankle: [0, 2.8f, 5.3f, 2.8f]);
+            .Dip(LegBones.Soldier, Cycle.Times(1.4f, 4), hip: [0, 2.7f, 5, 2.7f], knee: [0, -5.5f, -10.2f, -5.5f], ankle: [0, 2.8f, 5.3f, 2.8f])
+            .Swing("tails", 1, 5);
     }
 
     /// <summary>Cracks the forked handle down: hand back, chop, recover.</summary>
