@@ -3,8 +3,9 @@ using Kestrova.Platform.Animation;
 namespace Kestrova.Content.Units;
 
 /// <summary>
-/// Secondary motion for the loose things a unit wears or carries (capes, plumes, scarves, pennants): they
-/// swing to and fro with the steps instead of riding stiffly on the bone they hang from.
+/// Secondary motion: the loose things a unit wears or carries (capes, plumes, scarves, pennants, headband
+/// tails) swing to and fro with the steps instead of riding stiffly on the bone they hang from; a rider's
+/// head and free arm sway the same way.
 /// </summary>
 public static class Flutter
 {
