@@ -3,6 +3,7 @@ using Kestrova.Combat;
 using Kestrova.Content.Scenery;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
+using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
 using Kestrova.Content.Templates;
 using Kestrova.Platform.Physics;
@@ -58,7 +59,20 @@ internal static class BaseBuilder
         }
         home.healthBar = BuildHealthBar(engine, art, team);
         BuildDamage(engine, root, art);
+        BuildAgeUpGlow(engine, root, team);
         return home;
+    }
+
+    // the view flashes for the player's own age-up; the rules play the player's fanfare, so only the opponent's is played here
+    private static void BuildAgeUpGlow(Engine engine, SceneObject root, int team)
+    {
+        var glow = root.AddBehaviour<AgeUpGlow>();
+        glow.burst = engine.Resources.Load<Template>(EffectTemplates.AgeBurst);
+        glow.sparkle = engine.Resources.Load<Template>(EffectTemplates.AgeSparkle);
+        if (team == Unit.T_GOOD)
+            glow.screenFlash = engine.Resources.Load<Template>(EffectTemplates.AgeFlash);
+        else
+            glow.fanfare = engine.Resources.Load<AudioClip>(ResourcePaths.UpgradeAgeSound);
     }
 
     // cracks over the building, fires at three spots inside every age's silhouette, and what they give off

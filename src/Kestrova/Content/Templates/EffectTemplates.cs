@@ -15,6 +15,8 @@ public static class EffectTemplates
     public const string BeamFlash = "Effects/BeamFlash";
     public const string AgeFlash = "Effects/AgeFlash";
     public const string HealSparkle = "Effects/HealSparkle";
+    public const string AgeBurst = "Effects/AgeBurst";
+    public const string AgeSparkle = "Effects/AgeSparkle";
 
     public static void Register(ResourceLoader resources)
     {
@@ -24,7 +26,9 @@ public static class EffectTemplates
         resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f));
         resources.AddTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f));
         resources.AddTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f));
-        resources.AddPooledTemplate(HealSparkle, BuildHealSparkle);
+        resources.AddPooledTemplate(HealSparkle, root => BuildSparkle(root, "Effects/heal_sparkle", 2.2f));
+        resources.AddTemplate(AgeBurst, BuildAgeBurst);
+        resources.AddPooledTemplate(AgeSparkle, root => BuildSparkle(root, "Effects/age_sparkle", 1.3f));
         resources.AddTemplate("Coin", BuildCoin);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f));
@@ -103,11 +107,20 @@ public static class EffectTemplates
         healing.glow.Order = -2;
     }
 
-    // rises from a healed unit's feet and fades on the way up
-    private static void BuildHealSparkle(SceneObject root)
+    // a burst of light over a base as it reaches a new age
+    private static void BuildAgeBurst(SceneObject root)
+    {
+        BuildPuff(root, "Effects/age_burst", 3.4f, Vector3.Zero, 0.8f, 1.006f);
+        var picture = root.GetBehaviour<SpriteRenderer>()!;
+        picture.Order = 3;
+        root.GetBehaviour<ClassicSmoke>()!.rot = 0.25f;
+    }
+
+    // rises (from a healed unit's feet, over a base that ages up) and fades on the way up
+    private static void BuildSparkle(SceneObject root, string art, float alphaDecay)
     {
         var picture = root.AddBehaviour<SpriteRenderer>();
-        picture.Sprite = root.Engine.Resources.Picture("Effects/heal_sparkle");
+        picture.Sprite = root.Engine.Resources.Picture(art);
         picture.Layer = DrawingLayers.Effects;
         var sparkle = root.AddBehaviour<Particle>();
         sparkle.looksOnly = true;
@@ -120,7 +133,7 @@ public static class EffectTemplates
         sparkle.gf = -0.02f;
         sparkle.rotOffset = -3f;
         sparkle.rotRandom = 6f;
-        sparkle.alphaDecay = 2.2f;
+        sparkle.alphaDecay = alphaDecay;
         sparkle.scaleDecay = 0.3f;
     }
 
