@@ -8,11 +8,15 @@ namespace Kestrova.Effects;
 
 /// <summary>
 /// One firework: climbs on a slowing arc, shedding a trail of embers, and bursts near the top of its climb
-/// into a ring of sparks of its colour with a flash and a crackle. Motion is world units per fixed step.
+/// with a flash and a bang into one of a few shells: a ring of its colour, a ring round a heart of a second
+/// colour, or a drooping golden willow whose sparks crackle as they die. Motion is world units per fixed step.
 /// </summary>
 public sealed class FireworkRocket : Behaviour
 {
     public Color colour = Color.White;
+
+    /// <summary>The heart of a two-coloured shell.</summary>
+    public Color secondColour = Color.White;
     public Template? spark, ember;
     public AudioClip? launchClip, burstClip;
     public int sparks = 36;
@@ -22,6 +26,7 @@ public sealed class FireworkRocket : Behaviour
     public float burstSpeed = 0.04f;
 
     private static readonly Color EmberColour = Color.FromHex("#ffb347");
+    private static readonly Color WillowColour = Color.FromHex("#ffd27a");
     private Vector2 velocity;
     private int steps;
 
@@ -46,13 +51,18 @@ public sealed class FireworkRocket : Behaviour
     private void Burst()
     {
         var at = Object.Position;
-        var turn = Random.Value() * MathF.Tau;
-        for (var i = 0; i < sparks; i++)
+        switch (Random.Range(0, 3))
         {
-            // most sparks near the full speed make a round shell, a few slower ones fill it
-            var angle = turn + (MathF.Tau * i / sparks) + (0.15f * Random.Value());
-            var speed = 0.085f * MathF.Sqrt(0.25f + (0.75f * Random.Value()));
-            Shed(spark, at, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed, colour);
+            case 0:
+                Shell(at, sparks, 0.085f, colour, willow: false);
+                break;
+            case 1:
+                Shell(at, sparks, 0.085f, colour, willow: false);
+                Shell(at, sparks / 2, 0.045f, secondColour, willow: false);
+                break;
+            default:
+                Shell(at, sparks, 0.07f, WillowColour, willow: true);
+                break;
         }
         // a white-hot heart that fades before the sparks do
         if (Shed(spark, at, Vector2.Zero, Color.White) is { } flash)
@@ -63,6 +73,25 @@ public sealed class FireworkRocket : Behaviour
         }
         Audio.PlayOneShot(burstClip, at, 0.8f);
         Object.Destroy();
+    }
+
+    private void Shell(Vector3 at, int count, float fullSpeed, Color tint, bool willow)
+    {
+        var turn = Random.Value() * MathF.Tau;
+        for (var i = 0; i < count; i++)
+        {
+            // most sparks near the full speed make a round shell, a few slower ones fill it
+            var angle = turn + (MathF.Tau * i / count) + (0.15f * Random.Value());
+            var speed = fullSpeed * MathF.Sqrt(0.25f + (0.75f * Random.Value()));
+            if (Shed(spark, at, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed, tint) is not { } shed || !willow)
+                continue;
+            // a willow hangs, lasts and crackles; one of its sparks carries the crackle's sound
+            shed.gravity *= 2.2f;
+            shed.fade *= 0.6f;
+            shed.crackles = true;
+            if (i == 0)
+                shed.crackleClip = burstClip;
+        }
     }
 
     private FireworkSpark? Shed(Template? template, Vector3 at, Vector2 drift, Color tint) =>

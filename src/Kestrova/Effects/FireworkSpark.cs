@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -19,6 +20,12 @@ public sealed class FireworkSpark : Behaviour
     public float gravity = 0.0012f;
     public Template? trail;
     public int trailEvery = 3;
+
+    /// <summary>Pops into a few white-hot specks when it has nearly died out.</summary>
+    public bool crackles;
+
+    /// <summary>Played as it crackles; given to one spark of a shell.</summary>
+    public AudioClip? crackleClip;
 
     private SpriteRenderer? picture;
     private float alpha = 1f;
@@ -44,12 +51,29 @@ public sealed class FireworkSpark : Behaviour
             picture.Color = colour;
     }
 
+    private void Crackle()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var kick = new Vector2(Random.Value() - 0.5f, Random.Value() - 0.5f) * 0.03f;
+            if (Release(Engine, trail, Object.Position, kick, Color.White) is { } speck)
+                speck.fade = 0.09f;
+        }
+        Audio.PlayOneShot(crackleClip, Object.Position, 0.35f);
+        Object.Destroy();
+    }
+
     protected override void OnFixedStep()
     {
         velocity *= drag;
         velocity.Y -= gravity;
         Object.Position += new Vector3(velocity, 0f);
         alpha -= fade;
+        if (crackles && alpha < 0.35f)
+        {
+            Crackle();
+            return;
+        }
         if (alpha <= 0f)
         {
             Object.Destroy();

@@ -7,7 +7,7 @@ namespace Kestrova.Effects;
 
 /// <summary>
 /// The victory's fireworks: fires a volley of rockets from along the ground under the camera, one every
-/// few tenths of a second, each in one of a few colours, then removes itself (the rockets fly on alone).
+/// few tenths of a second, each in one or two of a few colours, then removes itself (the rockets fly on alone).
 /// </summary>
 public sealed class FireworksLauncher : Behaviour
 {
@@ -21,7 +21,7 @@ public sealed class FireworksLauncher : Behaviour
     ];
 
     public Template? rocket;
-    public int rockets = 12;
+    public int rockets = 20;
 
     /// <summary>Steps between launches: the shortest wait and the random part added to it.</summary>
     public int minimumWait = 8, randomWait = 14;
@@ -44,7 +44,10 @@ public sealed class FireworksLauncher : Behaviour
         var at = Object.Position + new Vector3(spread * ((2f * Random.Value()) - 1f), 0f, 0f);
         var fired = Engine.Instantiate(rocket, at);
         if (fired.GetBehaviour<FireworkRocket>() is { } flight)
+        {
             flight.colour = Colours[launched % Colours.Length];
+            flight.secondColour = Colours[(launched + 2) % Colours.Length];
+        }
         launched++;
         wait = minimumWait + (int)(randomWait * Random.Value());
     }
