@@ -29,6 +29,11 @@ internal static class HudBuilder
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Color BandColour = Color.FromHex("#171d29");
+    private static readonly Color BandSheen = Color.FromHex("#1e2635");
+    private static readonly Color BandHighlight = Color.FromHex("#3a465c");
+    private static readonly Color BandRim = Color.FromHex("#b58d4c");
+    private static readonly Color TipPanelColour = new(0.07f, 0.09f, 0.14f, 0.88f);
 
     public static CanvasHud Build(Engine engine, Game game)
     {
@@ -45,16 +50,16 @@ internal static class HudBuilder
         bar.Pivot = Top;
         bar.Stretch = new Vector2(1f, 0f);
         hud.topOfHud = bar.Object;
-        var strip = ui.Fill(bar.Object, "Top Bar", UiBuilder.Panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1280f, 104f));
-        strip.Pivot = Top;
-        strip.Stretch = new Vector2(1f, 0f);
+        BuildBand(ui, bar.Object);
         BuildCounters(ui, hud, bar.Object);
         BuildProduction(ui, hud, bar.Object);
         var (specialHint, pauseHint) = BuildSpecialAndPause(ui, hud, bar.Object);
         var commandHints = CommandBarBuilder.Build(ui, hud, bar.Object);
         BuildControls(root, hud, game, commandHints, specialHint, pauseHint);
 
+        var tipPanel = ui.Fill(root, "Tip Panel", TipPanelColour, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f), corner: 16f);
         hud.tipText = ui.Text(root, "Tip", "", 30f, UiBuilder.Light, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(1000f, 50f));
+        tipPanel.Object.AddBehaviour<TipPanel>().tip = hud.tipText;
 
         BuildGeneralPanel(ui, hud, root);
         HudMenusBuilder.Build(ui, hud, game, root);
@@ -63,6 +68,25 @@ internal static class HudBuilder
         SaveProblemNoticeBuilder.Build(ui, root);
         BuildTooltip(ui, hud, root);
         return hud;
+    }
+
+    // opaque, so nothing behind it shows through: a lighter upper half, a bronze rim and a soft shadow below
+    private static void BuildBand(UiBuilder ui, SceneObject bar)
+    {
+        (string Name, Color Colour, float Top, float Height)[] layers =
+        [
+            ("Band Shadow", new Color(0f, 0f, 0f, 0.28f), 104f, 6f),
+            ("Top Bar", BandColour, 0f, 104f),
+            ("Band Sheen", BandSheen, 0f, 50f),
+            ("Band Highlight", BandHighlight, 0f, 2f),
+            ("Band Rim", BandRim, 100f, 4f),
+        ];
+        foreach (var (name, colour, top, height) in layers)
+        {
+            var strip = ui.Fill(bar, name, colour, Top, new Vector2(0f, -top), new Vector2(1280f, height));
+            strip.Pivot = Top;
+            strip.Stretch = new Vector2(1f, 0f);
+        }
     }
 
     private static void BuildCounters(UiBuilder ui, CanvasHud hud, SceneObject bar)
@@ -90,6 +114,8 @@ internal static class HudBuilder
         {
             hud.queueSprites[i] = ui.Image(panel.Object, "Queue " + i, "Hud/queue_box", TopLeft, new Vector2(i * 54f, -52f), new Vector2(46f, 46f), TopLeft);
             hud.queueSprites[i].PreserveAspect = true;
+            // a frame over the slot, round a queued unit's icon as round the empty box
+            ui.Image(hud.queueSprites[i].Object, "Frame", "Hud/queue_frame", Centre, Vector2.Zero, new Vector2(46f, 46f));
         }
     }
 
