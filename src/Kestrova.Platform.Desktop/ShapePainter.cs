@@ -4,12 +4,13 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// Flat shapes drawn from the white patch of the bound atlas page, so they cost no texture switch:
-/// rectangles, and rounded rectangles with a one-pixel soft edge in place of antialiasing.
+/// rectangles, rounded rectangles and pie slices with a one-pixel soft edge in place of antialiasing.
 /// </summary>
 internal sealed class ShapePainter(QuadBatch batch, SpriteAtlas atlas)
 {
     private const int SegmentsPerCorner = 6;
     private const int Points = 4 * (SegmentsPerCorner + 1);
+    private const int SegmentsPerCircle = 64;
 
     private static readonly Vector2[] QuarterCircle = MakeQuarterCircle();
     private readonly Vector2[] inner = new Vector2[Points];
@@ -43,6 +44,35 @@ internal sealed class ShapePainter(QuadBatch batch, SpriteAtlas atlas)
             batch.Shape(texture, u, v, centre, color, inner[i], color, inner[next], color, inner[next], color);
             batch.Shape(texture, u, v, inner[i], color, outer[i], clear, outer[next], clear, inner[next], color);
         }
+    }
+
+    /// <summary>
+    /// A slice of a disc from twelve o'clock clockwise round a share of the circle (0 to 1), in screen pixels:
+    /// a cooldown's sweep. The slice's round edge is soft; its straight edges are not.
+    /// </summary>
+    public void Sector(Vector2 centre, float radius, float share, VertexColor color)
+    {
+        share = Math.Clamp(share, 0f, 1f);
+        if (share <= 0f || radius < 1f)
+            return;
+        var (texture, u, v) = atlas.White(batch.CurrentTexture);
+        var segments = Math.Max(1, (int)MathF.Ceiling(SegmentsPerCircle * share));
+        var clear = VertexColor.Transparent;
+        var previous = OnCircle(0f);
+        for (var s = 1; s <= segments; s++)
+        {
+            var next = OnCircle(share * s / segments);
+            batch.Shape(texture, u, v, centre, color, centre + (previous * (radius - 0.5f)), color, centre + (next * (radius - 0.5f)), color, centre + (next * (radius - 0.5f)), color);
+            batch.Shape(texture, u, v, centre + (previous * (radius - 0.5f)), color, centre + (previous * (radius + 0.5f)), clear, centre + (next * (radius + 0.5f)), clear, centre + (next * (radius - 0.5f)), color);
+            previous = next;
+        }
+    }
+
+    // screen y points down, so clockwise from the top is +x, then +y
+    private static Vector2 OnCircle(float turn)
+    {
+        var angle = turn * MathF.Tau;
+        return new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
     }
 
     // the corner arcs run clockwise on screen from the top-left corner's left end

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Ui;
@@ -12,6 +13,9 @@ namespace Kestrova.Platform.Desktop;
 /// </summary>
 internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePainter shapes, QuadBatch batch)
 {
+    /// <summary>An image's float that draws it as a pie over this share of a circle, clockwise from the top.</summary>
+    public const string SweepName = "_Sweep";
+
     private readonly List<Canvas> sorted = [];
     private float screenHeight;
 
@@ -104,6 +108,14 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
         if (sprite != null && image.PreserveAspect && sprite.Width > 0f && sprite.Height > 0f)
             FitAspect(sprite.Width / sprite.Height, ref x0, ref y0, ref x1, ref y1);
 
+        if (image.HasFloat(SweepName))
+        {
+            // a pie of the image's colour over the share still to run, in place of its picture
+            var centre = new Vector2(dip.X((x0 + x1) * 0.5f), dip.Y((y0 + y1) * 0.5f));
+            var radius = MathF.Min(dip.X(x1) - dip.X(x0), dip.Y(y1) - dip.Y(y0)) * 0.5f;
+            shapes.Sector(centre, radius, image.GetFloat(SweepName), VertexColor.From(image.Color, dip.Brightness));
+            return;
+        }
         var keep = 1f - Math.Clamp(image.GetFloat(WorldRenderer.CutOffName), 0f, 1f);
         if (keep <= 0f)
             return;

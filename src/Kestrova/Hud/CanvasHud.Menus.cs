@@ -138,13 +138,16 @@ public sealed partial class CanvasHud
 
     private void ShowCooldown(Base home)
     {
-        if (home.lastSpecialTime > Base.SPECIAL_COOLDOWN)
-        {
-            specialCooldown.Enabled = false;
+        var cooling = !(home.lastSpecialTime > Base.SPECIAL_COOLDOWN);
+        specialCooldown.Enabled = cooling;
+        if (specialSeconds != null)
+            specialSeconds.Enabled = cooling;
+        if (!cooling)
             return;
-        }
-        specialCooldown.Enabled = true;
-        specialCooldown.SetFloat("_CutOff", MathF.Min(home.lastSpecialTime / Base.SPECIAL_COOLDOWN, 0.99f));
+        // a dark sweep over what is still to run, and the whole seconds left
+        specialCooldown.SetFloat("_Sweep", MathF.Max(1f - (home.lastSpecialTime / Base.SPECIAL_COOLDOWN), 0.01f));
+        if (specialSeconds != null)
+            specialSeconds.Text = secondsLeft.Format((int)MathF.Ceiling(Base.SPECIAL_COOLDOWN - home.lastSpecialTime));
     }
 
     private bool TapBegan(out Vector2 world) => Tap.Began(Input, MainCamera, out world) && Clock.FrameCount != modeStartedFrame;

@@ -33,6 +33,7 @@ internal static class HudBuilder
     private static readonly Color BandSheen = Color.FromHex("#1e2635");
     private static readonly Color BandHighlight = Color.FromHex("#3a465c");
     private static readonly Color BandRim = Color.FromHex("#b58d4c");
+    private static readonly Color CooldownShade = new(0.02f, 0.03f, 0.06f, 0.62f);
     private static readonly Color TipPanelColour = new(0.07f, 0.09f, 0.14f, 0.88f);
 
     public static CanvasHud Build(Engine engine, Game game)
@@ -124,7 +125,10 @@ internal static class HudBuilder
         hud.specialButtonImage = ui.Image(bar, "Special", "Hud/special_0", TopRight, new Vector2(-96f, -8f), new Vector2(90f, 90f), TopRight);
         ui.Button(hud.specialButtonImage, hud.specialButton);
         hud.specialCooldown = ui.Image(hud.specialButtonImage.Object, "Special Cooldown", "Hud/cooldown", Centre, Vector2.Zero, new Vector2(90f, 90f));
+        hud.specialCooldown.Color = CooldownShade;
         hud.specialCooldown.Enabled = false;
+        hud.specialSeconds = ui.Text(hud.specialButtonImage.Object, "Special Seconds", "", 34f, UiBuilder.Light, Centre, Vector2.Zero, new Vector2(90f, 44f));
+        hud.specialSeconds.Enabled = false;
         var specialHint = CommandBarBuilder.KeyHint(ui, hud.specialButtonImage.Object, "Special Key Hint", new Vector2(0f, 0f), new Vector2(0f, 0f));
         var pause = ui.Image(bar, "Pause", "Hud/pause", TopRight, new Vector2(-16f, -16f), new Vector2(58f, 58f), TopRight);
         hud.pauseButton = ui.Button(pause, hud.settings);
