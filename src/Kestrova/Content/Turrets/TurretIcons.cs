@@ -5,7 +5,10 @@ using Kestrova.Platform.Resources;
 
 namespace Kestrova.Content.Turrets;
 
-/// <summary>The player's picture of each turret type, drawn from its own stand and gun, made once per process.</summary>
+/// <summary>
+/// The player's picture of each turret type, drawn from its own stand and gun on a pale glow that lifts the
+/// wood and brass of the early ages off the dark button, made once per process.
+/// </summary>
 public static class TurretIcons
 {
     private static readonly Sprite?[] Icons = new Sprite?[15];
@@ -17,7 +20,8 @@ public static class TurretIcons
         lock (Gate)
         {
             var stand = resources.Load<Sprite>("Turrets/" + TurretTuning.Rows[type].Folder + "/stand");
-            return Icons[type] ??= RigIcon.Create("turret_icon_" + type, TurretRigs.ForType(type), resources, Color.White, stand);
+            var backdrop = resources.Load<Sprite>("Hud/Commands/turret_backdrop");
+            return Icons[type] ??= RigIcon.Create("turret_icon_" + type, TurretRigs.ForType(type), resources, Color.White, stand, backdrop);
         }
     }
 }

@@ -9,7 +9,8 @@ namespace Kestrova.Content.Units;
 public static class RigIcon
 {
     /// <param name="behind">A picture drawn first with its pivot on the rig's origin (a turret's stand).</param>
-    public static Sprite Create(string name, RigDefinition rig, ResourceLoader resources, Color teamTint, Sprite? behind = null)
+    /// <param name="backdrop">A picture laid under everything, stretched over the icon's whole extent.</param>
+    public static Sprite Create(string name, RigDefinition rig, ResourceLoader resources, Color teamTint, Sprite? behind = null, Sprite? backdrop = null)
     {
         ArgumentNullException.ThrowIfNull(rig);
         ArgumentNullException.ThrowIfNull(resources);
@@ -43,6 +44,16 @@ public static class RigIcon
         if (pictures.Count == 0)
             return Sprite.Compose(name, [], 1f, 1f, 0.5f, 0.5f);
 
+        if (backdrop != null)
+        {
+            // a square under a wide gun costs it nothing in a square button and gives the glow room
+            var centre = (min + max) * 0.5f;
+            var half = new Vector2(MathF.Max(max.X - min.X, max.Y - min.Y) * 0.5f);
+            min = Vector2.Min(min, centre - half);
+            max = Vector2.Max(max, centre + half);
+            pictures.Insert(0, (backdrop, Stretched(backdrop, min, max), Color.White));
+        }
+
         // rig space into the icon's pixels (y down, from its top-left)
         var toIcon = new Matrix3x2(1f, 0f, 0f, -1f, -min.X, max.Y);
         var parts = new SpritePart[pictures.Count];
@@ -50,5 +61,14 @@ public static class RigIcon
             parts[i] = new SpritePart(pictures[i].Sprite, pictures[i].ToRig * toIcon, pictures[i].Tint);
         var size = max - min;
         return Sprite.Compose(name, parts, size.X, size.Y, -min.X, max.Y);
+    }
+
+    // the picture's pixels, centred, scaled to cover the box from min to max in rig space
+    private static Matrix3x2 Stretched(Sprite picture, Vector2 min, Vector2 max)
+    {
+        var size = max - min;
+        var centre = (min + max) * 0.5f;
+        var centred = new Matrix3x2(1f, 0f, 0f, -1f, -picture.Width * 0.5f, picture.Height * 0.5f);
+        return centred * Matrix3x2.CreateScale(size.X / picture.Width, size.Y / picture.Height) * Matrix3x2.CreateTranslation(centre);
     }
 }
