@@ -61,6 +61,7 @@ public static class UnitTemplates
         var body = root.IsPrototype ? null : root.Engine.CreateObject("Body", root);
         if (body == null)
             return;
+        AddTeamGlow(root, art);
         var rig = body.AddBehaviour<RigBody>();
         rig.Build(art.Rig, DrawingLayers.Units, 0);
         body.AddBehaviour<TeamTint>();
@@ -88,6 +89,18 @@ public static class UnitTemplates
         for (var i = 0; i < stats.Sounds.Length; i++)
             unit.sounds[i] = resources.Load<AudioClip>(stats.Sounds[i]);
         return unit;
+    }
+
+    private static void AddTeamGlow(SceneObject root, UnitRig art)
+    {
+        var glow = root.Engine.CreateObject("Team Glow", root);
+        var picture = glow.AddBehaviour<SpriteRenderer>();
+        picture.Sprite = root.Engine.Resources.Picture("Effects/team_glow");
+        picture.Layer = DrawingLayers.Units;
+        picture.Order = -3;
+        var width = art.BodyWidth * 1.8f / picture.Sprite!.Width;
+        glow.LocalScale = new Vector3(width, MathF.Max(1.2f, width * 0.6f), 1f);
+        glow.AddBehaviour<TeamGlow>();
     }
 
     /// <summary>Metal sparks and smokes where it is hit; a machine also clangs with a sound of its own.</summary>

@@ -4,7 +4,8 @@ namespace Kestrova.Content.Units.Rigs;
 
 /// <summary>
 /// A future warrior with a cyan energy blade: white armour over graphite; the helmet's fin, the visor's
-/// light, a scarf and the shoulder pad in the team colour. Melee only: an overhead cut, a lunging stab and a rising cut.
+/// light, a scarf, the breastplate and the shoulder pad in the team colour. Melee only: an overhead cut, a
+/// lunging stab and a rising cut.
 /// </summary>
 public static class FutureWarriorRig
 {
@@ -25,6 +26,7 @@ public static class FutureWarriorRig
         rig.Part("scarf", Art + "scarf", teamTint: true);
         TrooperSkeleton.LegParts(rig, Art);
         rig.Part("torso", Art + "torso");
+        rig.Part("torso", Art + "chest", 1, 13, teamTint: true);
         rig.Part("head", Art + "head");
         rig.Part("head", Art + "crest", teamTint: true);
         rig.Part("head", Art + "visor", teamTint: true);
