@@ -30,6 +30,24 @@ public sealed class FireworkRocket : Behaviour
     private Vector2 velocity;
     private int steps;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (FireworkRocket)authored;
+        colour = source.colour;
+        secondColour = source.secondColour;
+        spark = source.spark;
+        ember = source.ember;
+        launchClip = source.launchClip;
+        burstClip = source.burstClip;
+        sparks = source.sparks;
+        gravity = source.gravity;
+        burstSpeed = source.burstSpeed;
+        velocity = Vector2.Zero;
+        steps = 0;
+    }
+
     protected override void OnStart()
     {
         velocity = new Vector2(0.02f * (Random.Value() - 0.5f), 0.15f + (0.03f * Random.Value()));
@@ -72,7 +90,7 @@ public sealed class FireworkRocket : Behaviour
             flash.trail = null;
         }
         Audio.PlayOneShot(burstClip, at, 0.8f);
-        Object.Destroy();
+        Object.Release();
     }
 
     private void Shell(Vector3 at, int count, float fullSpeed, Color tint, bool willow)

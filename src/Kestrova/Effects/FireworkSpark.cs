@@ -31,6 +31,25 @@ public sealed class FireworkSpark : Behaviour
     private float alpha = 1f;
     private int steps;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (FireworkSpark)authored;
+        velocity = source.velocity;
+        colour = source.colour;
+        fade = source.fade;
+        drag = source.drag;
+        gravity = source.gravity;
+        trail = source.trail;
+        trailEvery = source.trailEvery;
+        crackles = source.crackles;
+        crackleClip = source.crackleClip;
+        picture = null;
+        alpha = 1f;
+        steps = 0;
+    }
+
     /// <summary>Creates a spark from a template at a place, moving and coloured as given.</summary>
     public static FireworkSpark? Release(Engine engine, Template? template, Vector3 at, Vector2 velocity, Color colour)
     {
@@ -60,7 +79,7 @@ public sealed class FireworkSpark : Behaviour
                 speck.fade = 0.09f;
         }
         Audio.PlayOneShot(crackleClip, Object.Position, 0.35f);
-        Object.Destroy();
+        Object.Release();
     }
 
     protected override void OnFixedStep()
@@ -76,7 +95,7 @@ public sealed class FireworkSpark : Behaviour
         }
         if (alpha <= 0f)
         {
-            Object.Destroy();
+            Object.Release();
             return;
         }
         if (picture != null)

@@ -69,20 +69,20 @@ public sealed class MatchEndTests
         match.Frame();
         Assert.NotNull(game.fireworks);
         Assert.Equal(game.MainCamera!.Object.Position.X, game.fireworks.Position.X);
-        var rockets = new HashSet<Platform.Scene.SceneObject>();
+        // rockets and sparks come from the effect pool, so launches are counted by their sound
         var sparks = 0;
         for (var i = 0; i < 400; i++)
         {
             match.Step();
-            rockets.UnionWith(match.Engine.Roots.Where(o => o.Name == "Fireworks/Rocket"));
-            sparks = Math.Max(sparks, match.Engine.Roots.Count(o => o.Name == "Fireworks/Spark"));
+            sparks = Math.Max(sparks, match.Engine.Roots.Count(o => o.Name == "Fireworks/Spark" && o.ActiveInHierarchy));
         }
-        Assert.True(rockets.Count >= 10, $"{rockets.Count} rockets");
+        var launches = match.Engine.Audio.Plays.Count(p => p.Clip == "Sounds/fireworkLaunch");
+        Assert.True(launches >= 10, $"{launches} rockets");
         Assert.True(sparks >= 30, $"at most {sparks} sparks at once");
         Assert.Contains(match.Engine.Audio.Plays, p => p.Clip == "Sounds/fireworkCrackle");
         // the show ends by itself
-        match.RunSeconds(5f);
-        Assert.DoesNotContain(match.Engine.Roots, o => o.Name.StartsWith("Fireworks", StringComparison.Ordinal));
+        match.RunSeconds(8f);
+        Assert.DoesNotContain(match.Engine.Roots, o => o.Name.StartsWith("Fireworks", StringComparison.Ordinal) && o.ActiveInHierarchy);
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public static class FireworksTemplates
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate(ResourcePaths.FireworksLauncher, Launcher);
-        resources.AddTemplate(ResourcePaths.FireworkRocket, Rocket);
-        resources.AddTemplate(ResourcePaths.FireworkSpark, Spark);
-        resources.AddTemplate(ResourcePaths.FireworkEmber, Ember);
+        resources.AddPooledTemplate(ResourcePaths.FireworkRocket, Rocket);
+        resources.AddPooledTemplate(ResourcePaths.FireworkSpark, Spark);
+        resources.AddPooledTemplate(ResourcePaths.FireworkEmber, Ember);
     }
 
     // on the ground; the match moves it under the camera
