@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kestrova.Ai;
 using Kestrova.Content.Generals;
 using Kestrova.Match;
 using Kestrova.Platform.Desktop;
@@ -20,6 +21,8 @@ internal sealed class CommandLine
           --simulate             play a whole match headless (a bot plays your side) and print the outcome
           --difficulty LEVEL     start straight into a match at normal, harder or impossible
           --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
+          --strategy KEY         how the bot of --simulate or --balance plays (bot, mix, heavy, ranged, melee, stay, nospecial)
+          --balance N            play N seeded matches for every difficulty, general and strategy, print the table
           --battle-preview       open the match with units of every age already fighting on both sides
           --sign-in-fails        make every sign-in to the game-services account fail (to see that path)
           --hud SURFACE          the match's controls: command (the default), world, or both
@@ -43,6 +46,12 @@ internal sealed class CommandLine
     public bool Simulate { get; private set; }
 
     public bool BattlePreview { get; private set; }
+
+    /// <summary>The key of the player bot's strategy (<see cref="PlayerStrategy"/>).</summary>
+    public string? Strategy { get; private set; }
+
+    /// <summary>With --balance: how many seeded matches each opponent and strategy get.</summary>
+    public int? BalanceSeeds { get; private set; }
 
     /// <summary>The difficulty of an ordinary match started from here (one of the D_ numbers of <see cref="Game"/>).</summary>
     public int? Difficulty { get; private set; }
@@ -89,6 +98,8 @@ internal sealed class CommandLine
                 case "--general": line.ParseGeneral(Value()); break;
                 case "--sign-in-fails": line.SignInFails = true; break;
                 case "--hud": line.ParseHud(Value()); break;
+                case "--strategy": line.ParseStrategy(Value()); break;
+                case "--balance": line.ParseBalance(Value()); break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }
@@ -100,8 +111,13 @@ internal sealed class CommandLine
 
     private void CheckCombination()
     {
-        if (Simulate && given.Find(WindowFlags.Contains) is { } windowFlag)
-            Error = $"{windowFlag} has no effect with --simulate, which opens no window and keeps nothing; leave one of them out.";
+        var headless = Simulate ? "--simulate" : BalanceSeeds != null ? "--balance" : null;
+        if (headless != null && given.Find(WindowFlags.Contains) is { } windowFlag)
+            Error = $"{windowFlag} has no effect with {headless}, which opens no window and keeps nothing; leave one of them out.";
+        else if (Simulate && BalanceSeeds != null)
+            Error = "--simulate plays one match and --balance many; give one of them.";
+        else if (Strategy != null && headless == null)
+            Error = "--strategy only says how the bot of --simulate or --balance plays.";
         else if (Difficulty != null && General != null)
             Error = "--difficulty and --general cannot both be given: each general is played at a difficulty of its own.";
     }
@@ -130,6 +146,26 @@ internal sealed class CommandLine
             General = value;
         else
             Error = $"--general wants one of {string.Join(", ", keys)} (got '{value}').";
+    }
+
+    private void ParseStrategy(string? value)
+    {
+        if (Require("--strategy", value) == null || Error != null)
+            return;
+        if (PlayerStrategy.find(value!) != null)
+            Strategy = value;
+        else
+            Error = $"--strategy wants one of {string.Join(", ", Array.ConvertAll(PlayerStrategy.All, s => s.Key))} (got '{value}').";
+    }
+
+    private void ParseBalance(string? value)
+    {
+        if (Require("--balance", value) == null || Error != null)
+            return;
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var seeds) && seeds > 0)
+            BalanceSeeds = seeds;
+        else
+            Error = $"--balance wants a number of matches above 0 (got '{value}').";
     }
 
     private void SetFullscreen(bool fullscreen)

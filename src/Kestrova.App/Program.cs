@@ -23,7 +23,9 @@ if (line.Help)
     return 0;
 }
 if (line.Simulate)
-    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General, line.Hud ?? Kestrova.Hud.ControlSurface.Command);
+    return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General, line.Hud ?? Kestrova.Hud.ControlSurface.Command, line.Strategy);
+if (line.BalanceSeeds is { } seeds)
+    return BalanceRun.Run(seeds, line.Difficulty, line.General, line.Strategy);
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);

@@ -5,14 +5,19 @@ using Kestrova.Platform.Scene;
 namespace Kestrova.Ai;
 
 /// <summary>
-/// Plays the player's side through the same operations the HUD offers: keeps the production queue busy
-/// with the best unit of the age it can afford (saving for an age upgrade once the experience is there),
-/// advances ages, and fires the special whenever it is ready. Used to run whole matches headless.
+/// Plays the player's side through the operations the HUD offers, as its <see cref="strategy"/> says:
+/// advances ages when the experience is there, fires the special when enemies are on the field, keeps a
+/// turret of its age on the base, and keeps the production queue busy. Used to run whole matches headless.
 /// </summary>
 public sealed class PlayerBot : Behaviour
 {
     /// <summary>Steps between decisions, about a third of a second.</summary>
     public int decisionInterval = 16;
+
+    public PlayerStrategy strategy = PlayerStrategy.Bot;
+
+    /// <summary>How many units the bot keeps waiting in the queue; more ties up coins the line needs now.</summary>
+    private const int QueueDepth = 2;
 
     private int steps;
 
@@ -22,20 +27,19 @@ public sealed class PlayerBot : Behaviour
             return;
         if (++steps % decisionInterval != 0)
             return;
-        if (game.age < Game.AGE_FUTURE && game.exp >= Base.ageRequirements[game.age + 1])
+        if (strategy.Advances && game.age < Game.AGE_FUTURE && game.exp >= Base.ageRequirements[game.age + 1])
             game.upgradeAge();
-        game.baseFriendly.special();
-        if (game.unitProductionQueue.Count < 2)
-            TrainBestAffordable(game);
-    }
-
-    private static void TrainBestAffordable(Game game)
-    {
-        if (bestAffordable(game) is var type and >= 0)
+        if (strategy.FiresSpecials && EnemiesInTheField() >= 2)
+            game.baseFriendly.special();
+        var army = new Army(game);
+        // a turret pays for kills at the base even with nothing on the field, so it comes first
+        if (strategy.KeepsTurret)
+            TendTurret(game, army);
+        if (game.unitProductionQueue.Count < QueueDepth && PickUnit(game, army) is { } type)
             game.queueUnit(type, Unit.T_GOOD);
     }
 
-    /// <summary>The best unit of the player's age worth training now, or −1 to wait.</summary>
+    /// <summary>The best unit of the player's age worth training now, or −1 to wait: the world HUD's pilot trains by it.</summary>
     public static int bestAffordable(Game game)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -50,5 +54,106 @@ public sealed class PlayerBot : Behaviour
                 return type;
         }
         return -1;
+    }
+
+    private static int EnemiesInTheField()
+    {
+        var count = 0;
+        foreach (var unit in Game.units)
+        {
+            if (unit.team == Unit.T_BAD && unit is not Base)
+                count++;
+        }
+        return count;
+    }
+
+    private int? PickUnit(Game game, Army army)
+    {
+        var first = game.age * 3;
+        int? Affordable(int type) => game.coins >= game.unitData[type].cost ? type : null;
+        switch (strategy.Units)
+        {
+            case UnitPlan.MeleeOnly:
+                return Affordable(first);
+            case UnitPlan.RangedOnly:
+                return Affordable(first + 1);
+            case UnitPlan.LineAndRanged:
+                return army.Ranged < army.Line ? Affordable(first + 1) : Affordable(first);
+            case UnitPlan.Heavies:
+                return Affordable(first + 2) ?? (army.Total == 0 ? Affordable(first) : null);
+            default:
+                if (game.age == Game.AGE_FUTURE && game.coins >= game.unitData[15].cost)
+                    return 15;
+                // a heavy only behind a line that holds, and not with the last coins
+                if (army.Line >= 2 && game.coins >= game.unitData[first + 2].cost + game.unitData[first].cost)
+                    return first + 2;
+                return army.Ranged < army.Line ? Affordable(first + 1) ?? Affordable(first) : Affordable(first);
+        }
+    }
+
+    private static void TendTurret(Game game, Army army)
+    {
+        var home = game.baseFriendly;
+        var ageFirst = game.age * 3;
+        var reserve = army.Total == 0 ? game.unitData[ageFirst].cost : 0;
+        if (!home.HasTurret(0))
+        {
+            // the dearest the bot buys takes half its coins, so the line still gets its share
+            var type = BestTurretFor(game, Math.Max(game.coins / 2, game.turrets[ageFirst].cost));
+            if (type >= 0 && game.coins - reserve >= game.turrets[type].cost)
+                Build(game, type);
+            return;
+        }
+        // an older age's turret is sold for half once the new age's first can replace it
+        var standing = home.turrets[0]!.id;
+        if (standing < ageFirst && game.coins + (game.turrets[standing].cost / 2) - reserve >= game.turrets[ageFirst].cost)
+        {
+            game.coins += game.turrets[standing].cost / 2;
+            home.destroyTurret(0);
+            Build(game, ageFirst);
+        }
+    }
+
+    /// <summary>The dearest turret of the player's age that <paramref name="budget"/> buys, or −1.</summary>
+    private static int BestTurretFor(Game game, int budget)
+    {
+        for (var type = (game.age * 3) + 2; type >= game.age * 3; type--)
+        {
+            if (game.turrets[type].cost <= budget)
+                return type;
+        }
+        return -1;
+    }
+
+    private static void Build(Game game, int type)
+    {
+        game.coins -= game.turrets[type].cost;
+        game.baseFriendly.setUpTurret(0, type);
+    }
+
+    /// <summary>The player's units on the field and in the queue, by their place in the line.</summary>
+    private readonly struct Army
+    {
+        public readonly int Line, Ranged, Total;
+
+        public Army(Game game)
+        {
+            foreach (var unit in Game.units)
+            {
+                if (unit.team == Unit.T_GOOD && unit is not Base)
+                    Count(unit.typeId, ref Line, ref Ranged);
+            }
+            foreach (var queued in game.unitProductionQueue)
+                Count(queued.unitType, ref Line, ref Ranged);
+            Total = Line + Ranged;
+        }
+
+        private static void Count(int type, ref int line, ref int ranged)
+        {
+            if (type == 15 || type % 3 == 1)
+                ranged++;
+            else
+                line++;
+        }
     }
 }

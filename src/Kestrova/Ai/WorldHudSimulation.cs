@@ -19,6 +19,7 @@ public static class WorldHudSimulation
         var camera = host.Engine.MainCamera!;
         var hud = Find(host) ?? throw new InvalidOperationException("The match carries no world-space HUD.");
         var pilot = new WorldHudPilot();
+        var watch = new BrokeAndEmptyWatch();
         var steps = 1;
         while (steps < maxSteps && Game.instance is { isGameOver: false } game)
         {
@@ -29,8 +30,9 @@ public static class WorldHudSimulation
             }
             host.Step();
             steps++;
+            watch.check(game);
         }
-        return MatchSimulation.Outcome(steps);
+        return MatchSimulation.Outcome(steps, watch.WasBrokeAndEmpty);
     }
 
     private static Hud.Hud? Find(HeadlessHost host)

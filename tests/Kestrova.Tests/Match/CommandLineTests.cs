@@ -35,10 +35,27 @@ public sealed class CommandLineTests
     [InlineData("--simulate --data-dir /tmp/k", "--data-dir has no effect with --simulate")]
     [InlineData("--simulate --battle-preview", "--battle-preview has no effect with --simulate")]
     [InlineData("--general Robot --difficulty harder", "--difficulty and --general cannot both be given")]
+    [InlineData("--simulate --strategy turtle", "--strategy wants one of bot, mix, heavy, ranged, melee, stay, nospecial (got 'turtle').")]
+    [InlineData("--strategy melee", "--strategy only says how the bot of --simulate or --balance plays.")]
+    [InlineData("--balance 0", "--balance wants a number of matches above 0 (got '0').")]
+    [InlineData("--balance 5 --simulate", "--simulate plays one match and --balance many")]
+    [InlineData("--balance 5 --windowed", "--windowed has no effect with --balance")]
     public void Flags_that_would_be_ignored_or_name_nothing_are_refused(string args, string error)
     {
         var line = CommandLine.Parse(args.Split(' '));
         Assert.NotNull(line.Error);
         Assert.StartsWith(error, line.Error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--simulate --strategy melee --difficulty harder", "melee", null)]
+    [InlineData("--balance 20", null, 20)]
+    [InlineData("--balance 3 --general Robot --strategy mix", "mix", 3)]
+    public void The_bot_can_play_a_named_strategy_and_the_balance_run_a_number_of_seeds(string args, string? strategy, int? seeds)
+    {
+        var line = CommandLine.Parse(args.Split(' '));
+        Assert.Null(line.Error);
+        Assert.Equal(strategy, line.Strategy);
+        Assert.Equal(seeds, line.BalanceSeeds);
     }
 }
