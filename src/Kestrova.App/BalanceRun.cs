@@ -6,7 +6,7 @@ namespace Kestrova.App;
 
 /// <summary>
 /// --balance N: N seeded matches for every difficulty and every general against every player strategy
-/// (or only those named by --difficulty, --general and --strategy), played in parallel child processes,
+/// (or only those named by --difficulty, --general and --strategy, which takes a list: "bot,mix"), played in parallel child processes,
 /// then the table of how they went.
 /// </summary>
 internal static class BalanceRun
@@ -48,7 +48,7 @@ internal static class BalanceRun
         {
             foreach (var player in PlayerStrategy.All)
             {
-                if (strategy != null && strategy != player.Key)
+                if (strategy != null && Array.IndexOf(strategy.Split(','), player.Key) < 0)
                     continue;
                 for (var seed = 1; seed <= seeds; seed++)
                     jobs.Add(new BalanceJob(name, flags, player.Key, (ulong)seed));

@@ -21,7 +21,8 @@ internal sealed class CommandLine
           --simulate             play a whole match headless (a bot plays your side) and print the outcome
           --difficulty LEVEL     start straight into a match at normal, harder or impossible
           --general KEY          start straight into a match against a general (Caveman, Grevlo, ..., Robot)
-          --strategy KEY         how the bot of --simulate or --balance plays (bot, mix, heavy, ranged, melee, stay, nospecial)
+          --strategy KEY         how the bot of --simulate or --balance plays (bot, mix, heavy, ranged, melee, stay,
+                                 nospecial); --balance also takes a list: bot,mix
           --balance N            play N seeded matches for every difficulty, general and strategy, print the table
           --battle-preview       open the match with units of every age already fighting on both sides
           --sign-in-fails        make every sign-in to the game-services account fail (to see that path)
@@ -118,6 +119,8 @@ internal sealed class CommandLine
             Error = "--simulate plays one match and --balance many; give one of them.";
         else if (Strategy != null && headless == null)
             Error = "--strategy only says how the bot of --simulate or --balance plays.";
+        else if (Simulate && Strategy?.Contains(',', StringComparison.Ordinal) == true)
+            Error = "--simulate plays one strategy; a list of them is for --balance.";
         else if (Difficulty != null && General != null)
             Error = "--difficulty and --general cannot both be given: each general is played at a difficulty of its own.";
     }
@@ -152,7 +155,7 @@ internal sealed class CommandLine
     {
         if (Require("--strategy", value) == null || Error != null)
             return;
-        if (PlayerStrategy.find(value!) != null)
+        if (Array.TrueForAll(value!.Split(','), key => PlayerStrategy.find(key) != null))
             Strategy = value;
         else
             Error = $"--strategy wants one of {string.Join(", ", Array.ConvertAll(PlayerStrategy.All, s => s.Key))} (got '{value}').";

@@ -27,14 +27,18 @@ public sealed class PlayerBot : Behaviour
             return;
         if (++steps % decisionInterval != 0)
             return;
-        if (strategy.Advances && game.age < Game.AGE_FUTURE && game.exp >= Base.ageRequirements[game.age + 1])
+        // a new age whose cheapest unit the coins cannot buy would leave the field to the opponent
+        if (strategy.Advances && game.age < Game.AGE_FUTURE && game.exp >= Base.ageRequirements[game.age + 1]
+            && game.coins >= game.unitData[(game.age + 1) * 3].cost)
+        {
             game.upgradeAge();
+        }
         if (strategy.FiresSpecials && EnemiesInTheField() >= 2)
             game.baseFriendly.special();
         var army = new Army(game);
         // a turret pays for kills at the base even with nothing on the field, so it comes first
         if (strategy.KeepsTurret)
-            TendTurret(game, army);
+            TendTurret(game);
         if (game.unitProductionQueue.Count < QueueDepth && PickUnit(game, army) is { } type)
             game.queueUnit(type, Unit.T_GOOD);
     }
@@ -70,7 +74,9 @@ public sealed class PlayerBot : Behaviour
     private int? PickUnit(Game game, Army army)
     {
         var first = game.age * 3;
-        int? Affordable(int type) => game.coins >= game.unitData[type].cost ? type : null;
+        // the mixed army keeps the price of a line unit back while it has units out, so losing them all never leaves it broke
+        var reserve = strategy.Units == UnitPlan.Mixed && army.Total > 0 ? game.unitData[first].cost : 0;
+        int? Affordable(int type) => game.coins - reserve >= game.unitData[type].cost ? type : null;
         switch (strategy.Units)
         {
             case UnitPlan.MeleeOnly:
@@ -82,20 +88,21 @@ public sealed class PlayerBot : Behaviour
             case UnitPlan.Heavies:
                 return Affordable(first + 2) ?? (army.Total == 0 ? Affordable(first) : null);
             default:
-                if (game.age == Game.AGE_FUTURE && game.coins >= game.unitData[15].cost)
+                if (game.age == Game.AGE_FUTURE && Affordable(15) != null)
                     return 15;
                 // a heavy only behind a line that holds, and not with the last coins
-                if (army.Line >= 2 && game.coins >= game.unitData[first + 2].cost + game.unitData[first].cost)
+                if (army.Line >= 2 && game.coins - reserve >= game.unitData[first + 2].cost + game.unitData[first].cost)
                     return first + 2;
                 return army.Ranged < army.Line ? Affordable(first + 1) ?? Affordable(first) : Affordable(first);
         }
     }
 
-    private static void TendTurret(Game game, Army army)
+    private static void TendTurret(Game game)
     {
         var home = game.baseFriendly;
         var ageFirst = game.age * 3;
-        var reserve = army.Total == 0 ? game.unitData[ageFirst].cost : 0;
+        // the turret never takes the coins of the next line unit
+        var reserve = game.unitData[ageFirst].cost;
         if (!home.HasTurret(0))
         {
             // the dearest the bot buys takes half its coins, so the line still gets its share

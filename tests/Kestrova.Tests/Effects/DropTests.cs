@@ -54,8 +54,8 @@ public sealed class DropTests
         match.Step(2);
         Assert.True(drop.IsGone);
         Assert.Equal(coins + drop.value, match.Game.coins);
-        Assert.Equal(60, drop.value);
-        Assert.Contains(match.Engine.Roots, o => o.Name == "Coin" && o.GetBehaviour<Platform.Drawing.WorldText>()?.Text == "+60");
+        Assert.Equal(15, drop.value);
+        Assert.Contains(match.Engine.Roots, o => o.Name == "Coin" && o.GetBehaviour<Platform.Drawing.WorldText>()?.Text == "+15");
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class DropTests
         match.Frame(0f);
         var drop = made.GetBehaviour<Drop>()!;
         match.Game.age = Game.AGE_WW2;
-        Assert.Equal(1800, drop.value);
+        Assert.Equal(450, drop.value);
         match.Step(5);
         match.Game.IsPaused = true;
         var y = drop.Object.Position.Y;

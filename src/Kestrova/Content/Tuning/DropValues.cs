@@ -6,9 +6,12 @@ namespace Kestrova.Content.Tuning;
 /// </summary>
 public static class DropValues
 {
-    public static readonly int[] Gold = [60, 200, 500, 1500, 5000];
+    // A drop every 12 seconds is a bonus on the kills, not an income: at four times these values a
+    // generals match handed the player an age in the first minutes and any army won before the opponent
+    // had its second turret.
+    public static readonly int[] Gold = [15, 50, 125, 375, 1250];
 
-    public static readonly int[] Experience = [150, 600, 1800, 5000, 16000];
+    public static readonly int[] Experience = [40, 150, 450, 1250, 4000];
 
     /// <summary>World height at which a drop appears, just above the top of the view.</summary>
     public const float StartHeight = 5.6f;
