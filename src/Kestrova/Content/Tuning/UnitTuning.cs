@@ -44,8 +44,10 @@ public static class UnitTuning
         new(10, Health: 460, MeleeDamage: 25, RangedDamage: 64, MeleeRange: 38, RangedRange: 240, Speed: 0.7f, Cost: 4300, BuildTime: 400, Hit, [S + "bayonet", S + "rifle"], "Effects/MuzzleSmoke"),
         new(11, Health: 1190, MeleeDamage: 60, RangedDamage: 150, MeleeRange: 72, RangedRange: 260, Speed: 0.6f, Cost: 8278, BuildTime: 600, Metal, [Metal, S + "tankCannon", S + "treads"], "Effects/CannonSmoke"),
         // future: God's Blade cuts hard enough that an army of them breaks a future base (a softer blade left
-        // melee-only matches standing for an hour); the Super Soldier is the player's alone, so it keeps its first numbers
-        new(12, Health: 1550, MeleeDamage: 240, RangedDamage: 0, MeleeRange: 46, RangedRange: 0, Speed: 0.85f, Cost: 10750, BuildTime: 400, Metal, [S + "energyBlade", S + "swing"]),
+        // melee-only matches standing for an hour), and its kill pays less for its price than the others' (at the
+        // same share each blade killed bought two more, and blades against blades never ended); the Super
+        // Soldier is the player's alone, so it keeps its first numbers
+        new(12, Health: 1550, MeleeDamage: 240, RangedDamage: 0, MeleeRange: 46, RangedRange: 0, Speed: 0.85f, Cost: 9000, BuildTime: 400, Metal, [S + "energyBlade", S + "swing"]),
         new(13, Health: 1150, MeleeDamage: 46, RangedDamage: 138, MeleeRange: 38, RangedRange: 250, Speed: 0.7f, Cost: 12900, BuildTime: 400, Metal, [S + "swing", S + "blaster"], "Effects/LaserGlint"),
         new(14, Health: 2940, MeleeDamage: 120, RangedDamage: 260, MeleeRange: 74, RangedRange: 280, Speed: 0.55f, Cost: 23650, BuildTime: 600, Metal, [S + "swing", S + "mechCannon", S + "mechStep", Metal], "Effects/LaserGlint"),
         new(15, Health: 9000, MeleeDamage: 120, RangedDamage: 340, MeleeRange: 46, RangedRange: 300, Speed: 0.8f, Cost: 150000, BuildTime: 200, Metal, [S + "swing", S + "superLaser", S + "mechStep"], "Effects/LaserGlint"),
