@@ -121,6 +121,10 @@ internal sealed class CommandLine
             Error = "--strategy only says how the bot of --simulate or --balance plays.";
         else if (Simulate && Strategy?.Contains(',', StringComparison.Ordinal) == true)
             Error = "--simulate plays one strategy; a list of them is for --balance.";
+        else if (BalanceSeeds != null && Hud != null)
+            Error = "--balance plays every match through the built-in bot; --hud is for --simulate and the window.";
+        else if (Strategy != null && Hud == Kestrova.Hud.ControlSurface.World)
+            Error = "--strategy says how the built-in bot plays; --hud world hands the match to the world HUD's pilot instead.";
         else if (Difficulty != null && General != null)
             Error = "--difficulty and --general cannot both be given: each general is played at a difficulty of its own.";
     }

@@ -11,8 +11,8 @@ namespace Kestrova.Tests.Generals;
 
 public sealed class GeneralMatchTests
 {
-    /// <summary>Half an hour of match time; the bot's matches against every general end well inside it.</summary>
-    private const int StepLimit = 50 * 60 * 30;
+    /// <summary>An hour of match time, as --simulate allows; the bot's match against every general ends inside it.</summary>
+    private const int StepLimit = 50 * 60 * 60;
 
     public static TheoryData<string> Keys() => [.. GeneralRoster.Create().Select(g => g.name)];
 

@@ -40,6 +40,9 @@ public sealed class CommandLineTests
     [InlineData("--balance 0", "--balance wants a number of matches above 0 (got '0').")]
     [InlineData("--balance 5 --simulate", "--simulate plays one match and --balance many")]
     [InlineData("--balance 5 --windowed", "--windowed has no effect with --balance")]
+    [InlineData("--simulate --strategy bot,mix", "--simulate plays one strategy; a list of them is for --balance.")]
+    [InlineData("--balance 5 --hud world", "--balance plays every match through the built-in bot")]
+    [InlineData("--simulate --hud world --strategy melee", "--strategy says how the built-in bot plays")]
     public void Flags_that_would_be_ignored_or_name_nothing_are_refused(string args, string error)
     {
         var line = CommandLine.Parse(args.Split(' '));
@@ -51,6 +54,7 @@ public sealed class CommandLineTests
     [InlineData("--simulate --strategy melee --difficulty harder", "melee", null)]
     [InlineData("--balance 20", null, 20)]
     [InlineData("--balance 3 --general Robot --strategy mix", "mix", 3)]
+    [InlineData("--balance 3 --strategy bot,melee", "bot,melee", 3)]
     public void The_bot_can_play_a_named_strategy_and_the_balance_run_a_number_of_seeds(string args, string? strategy, int? seeds)
     {
         var line = CommandLine.Parse(args.Split(' '));
