@@ -25,6 +25,8 @@ internal sealed class CommandLine
                                  nospecial); --balance also takes a list: bot,mix
           --balance N            play N seeded matches for every difficulty, general and strategy, print the table
           --battle-preview       open the match with units of every age already fighting on both sides
+                                 (plays on a throw-away record: your saved progress is not read or written)
+          --verbose              print every log line on the console, not only warnings and errors
           --sign-in-fails        make every sign-in to the game-services account fail (to see that path)
           --hud SURFACE          the match's controls: command (the default), world, or both
           --help                 show this text
@@ -53,6 +55,9 @@ internal sealed class CommandLine
 
     /// <summary>With --balance: how many seeded matches each opponent and strategy get.</summary>
     public int? BalanceSeeds { get; private set; }
+
+    /// <summary>Every log line on the console too, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
 
     /// <summary>The difficulty of an ordinary match started from here (one of the D_ numbers of <see cref="Game"/>).</summary>
     public int? Difficulty { get; private set; }
@@ -95,6 +100,7 @@ internal sealed class CommandLine
                 case "--frames": line.ParseFrames(Value()); break;
                 case "--simulate": line.Simulate = true; break;
                 case "--battle-preview": line.BattlePreview = true; break;
+                case "--verbose": line.Verbose = true; break;
                 case "--difficulty": line.ParseDifficulty(Value()); break;
                 case "--general": line.ParseGeneral(Value()); break;
                 case "--sign-in-fails": line.SignInFails = true; break;

@@ -35,7 +35,8 @@ if (!DisplayCheck.HasDisplay())
 var startup = Stopwatch.StartNew();
 var directories = UserDirectories.Resolve(line.DataDirectory);
 var logPath = Path.Combine(directories.State, "kestrova.log");
-using var log = new Log(toConsole: true, filePath: logPath);
+// the console shows what a player should see; the log file keeps everything
+using var log = new Log(toConsole: true, filePath: logPath, consoleLevel: line.Verbose ? LogLevel.Info : LogLevel.Warning);
 var measuring = Environment.GetEnvironmentVariable(DesktopOptions.FrameTimesVariable) is "1" or "true";
 var options = new DesktopOptions
 {

@@ -56,7 +56,7 @@ public sealed class DesktopWindow : IDisposable
         var fullscreen = options.Fullscreen ?? saved.Fullscreen;
 
         var remembered = options.Width == null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogRouting.Install(log);
         // a minimised window keeps the loop running, so the game paces itself and hears a close or a signal
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         // a remembered size may be far past this monitor, and the monitor is known only once a window is

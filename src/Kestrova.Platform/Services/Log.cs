@@ -1,20 +1,23 @@
 namespace Kestrova.Platform.Services;
 
 /// <summary>
-/// Plain diagnostic lines, to the console and a file when asked, and kept in memory so tests can read
-/// them. A failing file is reported once on the console and then left alone.
+/// Plain diagnostic lines, to a file and the console when asked, and kept in memory so tests can read
+/// them. The file gets every line; the console only those at <see cref="ConsoleLevel"/> or above
+/// (warnings and errors by default, so a player's terminal stays quiet). A failing file is reported once
+/// on the console and then left alone.
 /// </summary>
 public sealed class Log : IDisposable
 {
     private readonly List<LogLine> lines = [];
-    // start-up work on other threads (reading the art) reports here too
+    // start-up work on other threads (reading the art) and the native libraries report here too
     private readonly Lock gate = new();
     private readonly bool toConsole;
     private StreamWriter? file;
 
-    public Log(bool toConsole = false, string? filePath = null)
+    public Log(bool toConsole = false, string? filePath = null, LogLevel consoleLevel = LogLevel.Warning)
     {
         this.toConsole = toConsole;
+        ConsoleLevel = consoleLevel;
         if (filePath == null)
             return;
         try
@@ -27,6 +30,9 @@ public sealed class Log : IDisposable
             Console.Error.WriteLine($"Log file {filePath} cannot be written: {e.Message}");
         }
     }
+
+    /// <summary>The least level shown on the console.</summary>
+    public LogLevel ConsoleLevel { get; }
 
     public IReadOnlyList<LogLine> Lines => lines;
 
@@ -58,8 +64,8 @@ public sealed class Log : IDisposable
             lines.RemoveRange(0, 5000);
         lines.Add(new LogLine(level, text));
         var shown = level == LogLevel.Info ? text : $"{level.ToString().ToUpperInvariant()}: {text}";
-        if (toConsole)
-            Console.WriteLine(shown);
+        if (toConsole && level >= ConsoleLevel)
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(shown);
         if (file == null)
             return;
         try
@@ -76,7 +82,10 @@ public sealed class Log : IDisposable
 
     public void Dispose()
     {
-        file?.Dispose();
-        file = null;
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 }
