@@ -77,7 +77,7 @@ internal sealed class CommandLine
     public string? Error { get; private set; }
 
     // a headless match opens no window and keeps nothing
-    private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview", "--sign-in-fails"];
+    private static readonly string[] WindowFlags = ["--windowed", "--fullscreen", "--size", "--data-dir", "--screenshot", "--frames", "--battle-preview", "--sign-in-fails", "--verbose"];
 
     private readonly List<string> given = [];
 

@@ -68,8 +68,10 @@ var seed = line.Seed ?? (ulong)Random.Shared.NextInt64();
 log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
 try
 {
-    var engine = new Engine(new EngineServices(log, new PreferencesStore(directories.Data, log), sprites, seed));
-    engine.GameServices = new LocalGameServices(engine.MainThread, log, Path.Combine(directories.Data, LocalServicesAccount.FileName), line.SignInFails);
+    var engine = new Engine(new EngineServices(log, PlayerProgress.Open(line.BattlePreview, directories.Data, log), sprites, seed));
+    // the preview's achievements are not the player's either
+    var account = line.BattlePreview ? null : Path.Combine(directories.Data, LocalServicesAccount.FileName);
+    engine.GameServices = new LocalGameServices(engine.MainThread, log, account, line.SignInFails);
     var settings = GameSettings.Load(options.SettingsPath, log);
     (settings with { Hud = line.Hud ?? settings.Hud }).Apply();
     using var web = new HttpWebClient(engine.MainThread, TimeSpan.FromSeconds(10));

@@ -34,6 +34,7 @@ public sealed class CommandLineTests
     [InlineData("--simulate --windowed", "--windowed has no effect with --simulate")]
     [InlineData("--simulate --data-dir /tmp/k", "--data-dir has no effect with --simulate")]
     [InlineData("--simulate --battle-preview", "--battle-preview has no effect with --simulate")]
+    [InlineData("--simulate --verbose", "--verbose has no effect with --simulate")]
     [InlineData("--general Robot --difficulty harder", "--difficulty and --general cannot both be given")]
     [InlineData("--simulate --strategy turtle", "--strategy wants one of bot, mix, heavy, ranged, melee, stay, nospecial (got 'turtle').")]
     [InlineData("--strategy melee", "--strategy only says how the bot of --simulate or --balance plays.")]
