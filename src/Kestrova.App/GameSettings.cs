@@ -28,7 +28,7 @@ internal sealed record GameSettings(ControlSurface Hud, string MakerHost, string
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Game settings in {path} cannot be read: {e.Message}");
+            // the window's reader of the same file has said so, once: the game's settings just keep their defaults
             return settings;
         }
         if (file == null)

@@ -26,6 +26,7 @@ public sealed class DesktopHost : IDisposable
     private readonly AudioOutput audio;
     private readonly ScreenSaverGuard screenSaver;
     private volatile bool stopAsked;
+    private int savedRevision;
 
     /// <param name="art">The art already being read (see <see cref="ArtPreload"/>); read here when null.</param>
     public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options, ArtPreload? art = null)
@@ -37,6 +38,8 @@ public sealed class DesktopHost : IDisposable
         this.engine = engine;
         this.options = options;
         log = engine.Log;
+        engine.Settings = window.Player;
+        savedRevision = window.Player.Revision;
         SyncScreen();
         renderer = new FrameRenderer(engine, art, options.CacheDirectory);
         audio = AudioOutput.Start(log);
@@ -89,8 +92,7 @@ public sealed class DesktopHost : IDisposable
         log.Info($"Frames: {Times}; the last one {LastQuadCount} quads in {LastDrawCount} draws");
         if (Times.KeepEach)
             log.Info($"Frame times: {Times.Percentiles()}");
-        if (!options.IsScripted)
-            window.Settings.Save(options.SettingsPath, log);
+        SaveSettings();
         return 0;
     }
 
@@ -112,12 +114,7 @@ public sealed class DesktopHost : IDisposable
 
     private void RunFrame(out bool drawn)
     {
-        if (input.FullscreenToggleAsked)
-        {
-            window.ToggleFullscreen();
-            if (!options.IsScripted)
-                window.Settings.Save(options.SettingsPath, log);
-        }
+        FollowSettings();
         SyncScreen();
         var seconds = options.IsScripted ? ScriptedFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
         var frame = input.Poll(window.Height, engine.Clock.RealTime + seconds);
@@ -139,11 +136,39 @@ public sealed class DesktopHost : IDisposable
         renderer.Draw();
     }
 
+    // the settings screen edits the settings in the game; the window follows them here, and a change is saved at once
+    private void FollowSettings()
+    {
+        var player = window.Player;
+        if (input.FullscreenToggleAsked)
+        {
+            player.Fullscreen = !window.IsFullscreen;
+            player.MarkChanged();
+        }
+        if (player.Fullscreen != window.IsFullscreen)
+        {
+            window.ToggleFullscreen();
+            // where the window manager refuses, the setting shows what the window really is
+            player.Fullscreen = window.IsFullscreen;
+        }
+        window.FollowPacing();
+        if (player.Revision != savedRevision)
+            SaveSettings();
+    }
+
+    private void SaveSettings()
+    {
+        savedRevision = window.Player.Revision;
+        if (!options.IsScripted)
+            window.SettingsFile.Save(options.SettingsPath, log);
+    }
+
     private void SyncScreen()
     {
         window.RefreshSize();
         engine.Screen.Width = window.Width;
         engine.Screen.Height = window.Height;
+        engine.Screen.HasFocus = window.IsFocused || options.IsScripted;
     }
 
     private bool SaveScreenshot(string path)

@@ -26,8 +26,8 @@ public sealed class DesktopOptions
     /// <summary>The window settings file (size and fullscreen), or null to remember nothing.</summary>
     public string? SettingsPath { get; init; }
 
-    /// <summary>Frames per second at most; 0 leaves the rate uncapped (for measuring).</summary>
-    public int FrameRateCap { get; init; } = 60;
+    /// <summary>Frames per second at most, over the player's setting; 0 leaves the rate uncapped (for measuring), null follows the setting.</summary>
+    public int? FrameRateCap { get; init; }
 
     /// <summary>Keeps every frame's time and logs the percentiles at the end (set by the environment for measuring).</summary>
     public bool ReportFrameTimes { get; init; }

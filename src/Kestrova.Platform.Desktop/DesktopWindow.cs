@@ -13,13 +13,18 @@ public sealed class DesktopWindow : IDisposable
     public const string Title = "Kestrova";
 
     private readonly Log log;
+    private int? frameRateOverride;
+    private bool softwareRendering;
+    private int appliedFrameRateCap = -1;
+    private bool? appliedVSync;
     private int windowedWidth;
     private int windowedHeight;
     private bool closed;
 
-    private DesktopWindow(Log log, int width, int height)
+    private DesktopWindow(Log log, int width, int height, PlayerSettings player)
     {
         this.log = log;
+        Player = player;
         windowedWidth = width;
         windowedHeight = height;
     }
@@ -38,6 +43,14 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The window as it should be remembered for the next run.</summary>
     public WindowSettings Settings => new(windowedWidth, windowedHeight, IsFullscreen);
 
+    /// <summary>The player's settings read from the settings file when the window opened.</summary>
+    public PlayerSettings Player { get; }
+
+    /// <summary>Everything the settings file keeps, as it stands now.</summary>
+    public SettingsFile SettingsFile => new(Settings, Player);
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     /// <summary>Opens the window, or returns null (after logging why) when there is no display to open it on.</summary>
     public static DesktopWindow? TryOpen(DesktopOptions options, Log log)
     {
@@ -50,7 +63,8 @@ public sealed class DesktopWindow : IDisposable
             log.Error($"The window cannot be opened: {reason}");
             return null;
         }
-        var saved = WindowSettings.Load(options.SettingsPath, log);
+        var file = SettingsFile.Load(options.SettingsPath, log);
+        var saved = file.Window;
         var width = options.Width ?? saved.Width;
         var height = options.Height ?? saved.Height;
         var fullscreen = options.Fullscreen ?? saved.Fullscreen;
@@ -73,7 +87,7 @@ public sealed class DesktopWindow : IDisposable
             log.Error("The window could not be opened");
             return null;
         }
-        var window = new DesktopWindow(log, width, height);
+        var window = new DesktopWindow(log, width, height, file.Player);
         window.Configure(options, remembered);
         if (fullscreen)
         {
@@ -82,6 +96,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.PollInputEvents();
         }
         window.RefreshSize();
+        file.Player.Fullscreen = window.IsFullscreen;
         StartFrame.Show(window.Width, window.Height);
         return window;
     }
@@ -98,13 +113,28 @@ public sealed class DesktopWindow : IDisposable
         }
 
         var renderer = GraphicsProbe.RendererName();
-        var software = GraphicsProbe.IsSoftware(renderer);
-        if (!software)
+        softwareRendering = GraphicsProbe.IsSoftware(renderer);
+        frameRateOverride = options.FrameRateCap;
+        log.Info($"Graphics: {(renderer.Length == 0 ? "unknown renderer" : renderer)}{(softwareRendering ? ", software rendering" : "")}");
+        FollowPacing();
+    }
+
+    /// <summary>Applies the player's frame cap and vsync when they changed; vsync only where a real GPU offers it.</summary>
+    public void FollowPacing()
+    {
+        var cap = frameRateOverride ?? Player.FrameRateCap;
+        var vsync = Player.VSync && !softwareRendering;
+        if (cap == appliedFrameRateCap && vsync == appliedVSync)
+            return;
+        appliedFrameRateCap = cap;
+        appliedVSync = vsync;
+        if (vsync)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS(options.FrameRateCap);
-        var shown = renderer.Length == 0 ? "unknown renderer" : renderer;
-        var pacing = options.FrameRateCap > 0 ? $"{options.FrameRateCap} fps cap" : "no frame cap";
-        log.Info($"Graphics: {shown}; {(software ? "software rendering, no vsync" : "vsync on")}, {pacing}");
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(cap);
+        var pacing = cap > 0 ? $"{cap} fps cap" : "no frame cap";
+        log.Info($"Frame pacing: {pacing}, {(vsync ? "vsync on" : softwareRendering ? "no vsync (software rendering)" : "vsync off")}");
     }
 
     private void FitRememberedSizeToMonitor()

@@ -17,7 +17,6 @@ internal static unsafe partial class NativeLogRouting
     private const int LineBytes = 1024;
 
     private static Log? target;
-    private static int soundLibraryReports;
 
     public static void Install(Log log)
     {
@@ -26,9 +25,6 @@ internal static unsafe partial class NativeLogRouting
         Raylib.SetTraceLogCallback(&OnTrace);
         QuietSoundLibrary(log);
     }
-
-    /// <summary>How many reports the sound library made since the start (they go to the log file only).</summary>
-    public static int SoundLibraryReports => Volatile.Read(ref soundLibraryReports);
 
     private static void QuietSoundLibrary(Log log)
     {
@@ -69,7 +65,6 @@ internal static unsafe partial class NativeLogRouting
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnSoundLibraryError(sbyte* file, int line, sbyte* function, int error, sbyte* format)
     {
-        Interlocked.Increment(ref soundLibraryReports);
         target?.Info($"ALSA: {new string(function)} ({new string(file)}:{line}): {new string(format)} [{error}]");
     }
 

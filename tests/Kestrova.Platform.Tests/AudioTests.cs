@@ -43,6 +43,51 @@ public class AudioTests
     }
 
     [Fact]
+    public void ThePlayersMusicAndEffectsVolumesScaleTheLoopsAndTheRestApart()
+    {
+        var (host, music) = WithPlayer(Flat("music", 0.4f, 100));
+        music.Loop = true;
+        music.Play();
+        var jingle = host.Engine.CreateObject("jingle").AddBehaviour<SoundPlayer>();
+        jingle.Clip = Flat("jingle", 0.1f, 100);
+        host.Frame();
+        jingle.Play();
+        host.Engine.Audio.PlayOneShot(Flat("hit", 0.2f, 100), Vector3.Zero);
+        var settings = host.Engine.Settings;
+
+        settings.MusicVolume = 0.5f;
+        settings.EffectsVolume = 0f;
+        host.Frame();
+        Approx.Equal(0.2f, Mix(host.Engine.Audio, 1)[0]);
+
+        settings.MusicVolume = 0f;
+        settings.EffectsVolume = 1f;
+        host.Frame();
+        Approx.Equal(0.3f, Mix(host.Engine.Audio, 1)[0]);
+    }
+
+    [Theory]
+    [InlineData(true, true, 0.4f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, false, 0.4f)]
+    public void LosingFocusMutesTheMixWhenTheSettingsAskAndComingBackRestoresIt(bool pauseWhenUnfocused, bool focused, float heard)
+    {
+        var (host, music) = WithPlayer(Flat("music", 0.4f, 1000));
+        music.Loop = true;
+        host.Engine.Settings.PauseWhenUnfocused = pauseWhenUnfocused;
+        host.Frame();
+        music.Play();
+
+        host.Engine.Screen.HasFocus = focused;
+        host.Frame();
+        Approx.Equal(heard, Mix(host.Engine.Audio, 1)[0]);
+
+        host.Engine.Screen.HasFocus = true;
+        host.Frame();
+        Approx.Equal(0.4f, Mix(host.Engine.Audio, 1)[0]);
+    }
+
+    [Fact]
     public void MasterVolumeScalesTheWholeMixAndZeroSilencesIt()
     {
         var (host, player) = WithPlayer(Flat("music", 0.4f, 100));

@@ -5,7 +5,10 @@ namespace Kestrova.Platform.Audio;
 
 /// <summary>
 /// The game's sound: one-shot clips, the sound players of the scene and a master volume, mixed into mono
-/// samples for the backend. Every play is also recorded, so tests can ask what was heard.
+/// samples for the backend. Every play is also recorded, so tests can ask what was heard. Looping players
+/// are the music (the match's and the menu's loops) and follow <see cref="MusicVolume"/>; one-shots and
+/// the other players are effects. The master volume is the game's own; the music and effects volumes and
+/// the mute are the player's, over it.
 /// </summary>
 public sealed class AudioSystem
 {
@@ -16,6 +19,13 @@ public sealed class AudioSystem
     private readonly List<PlayRecord> plays = new(MaxRecorded);
 
     public float MasterVolume { get; set; } = 1f;
+
+    public float MusicVolume { get; set; } = 1f;
+
+    public float EffectsVolume { get; set; } = 1f;
+
+    /// <summary>Silences the mix without touching any volume (the window is in the background).</summary>
+    public bool Muted { get; set; }
 
     /// <summary>Every play since the engine started (or since <see cref="ClearRecord"/>).</summary>
     public IReadOnlyList<PlayRecord> Plays => plays;
@@ -71,7 +81,7 @@ public sealed class AudioSystem
             ref var voice = ref voices[v];
             if (voice.Clip == null)
                 continue;
-            voice.Position = MixClip(output, voice.Clip, voice.Position, voice.Volume, sampleRate, loop: false, out var ended);
+            voice.Position = MixClip(output, voice.Clip, voice.Position, voice.Volume * EffectsVolume, sampleRate, loop: false, out var ended);
             if (ended)
                 voice = default;
         }
@@ -80,11 +90,12 @@ public sealed class AudioSystem
             var player = players[p];
             if (!player.IsAudible)
                 continue;
-            player.SamplePosition = MixClip(output, player.Clip!, player.SamplePosition, player.Volume, sampleRate, player.Loop, out var ended);
+            var kind = player.Loop ? MusicVolume : EffectsVolume;
+            player.SamplePosition = MixClip(output, player.Clip!, player.SamplePosition, player.Volume * kind, sampleRate, player.Loop, out var ended);
             if (ended)
                 player.Finished();
         }
-        var master = MasterVolume;
+        var master = Muted ? 0f : MasterVolume;
         for (var i = 0; i < output.Length; i++)
             output[i] = Math.Clamp(output[i] * master, -1f, 1f);
     }

@@ -97,6 +97,9 @@ public sealed class Engine
 
     public PreferencesStore Preferences { get; }
 
+    /// <summary>The player's settings for this machine; the backend sets the ones it loaded.</summary>
+    public PlayerSettings Settings { get; set; } = new();
+
     public RandomSource Random { get; }
 
     public Log Log { get; }
@@ -333,8 +336,16 @@ public sealed class Engine
         InvokeAll(lateFrameBehaviours, Hook.LateFrame);
         ApplyEndOfStepRemovals();
         Scenes.SwitchIfReady();
+        FollowSoundSettings();
         Audio.Advance(Clock.UnscaledDeltaTime);
         Compact();
+    }
+
+    private void FollowSoundSettings()
+    {
+        Audio.MusicVolume = Settings.MusicVolume;
+        Audio.EffectsVolume = Settings.EffectsVolume;
+        Audio.Muted = Settings.PauseWhenUnfocused && !Screen.HasFocus;
     }
 
     private void RunFixedStep()

@@ -1,6 +1,9 @@
 namespace Kestrova.Platform.Scene;
 
-/// <summary>The window's drawable size in pixels, set by the backend, and how soon the display may sleep.</summary>
+/// <summary>
+/// The window's drawable size in pixels and whether it has the keyboard focus, set by the backend, and how
+/// soon the display may sleep.
+/// </summary>
 public sealed class Screen
 {
     /// <summary>A <see cref="SleepTimeout"/> that keeps the display awake while the game runs.</summary>
@@ -19,4 +22,7 @@ public sealed class Screen
     /// the request is only kept).
     /// </summary>
     public int SleepTimeout { get; set; } = SystemSetting;
+
+    /// <summary>False while the player is in another window.</summary>
+    public bool HasFocus { get; set; } = true;
 }

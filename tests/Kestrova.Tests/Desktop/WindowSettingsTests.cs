@@ -24,7 +24,7 @@ public sealed class WindowSettingsTests : IDisposable
         File.WriteAllText(path, file);
         var log = new Log();
 
-        Assert.Equal(new WindowSettings(width, height, fullscreen), WindowSettings.Load(path, log));
+        Assert.Equal(new WindowSettings(width, height, fullscreen), SettingsFile.Load(path, log).Window);
         Assert.Equal(warned, log.HasWarnings());
     }
 
@@ -32,8 +32,8 @@ public sealed class WindowSettingsTests : IDisposable
     public void Saved_settings_come_back()
     {
         var path = folder.File(WindowSettings.FileName);
-        new WindowSettings(1000, 700, true).Save(path, new Log());
+        new SettingsFile(new WindowSettings(1000, 700, true), new PlayerSettings()).Save(path, new Log());
 
-        Assert.Equal(new WindowSettings(1000, 700, true), WindowSettings.Load(path, new Log()));
+        Assert.Equal(new WindowSettings(1000, 700, true), SettingsFile.Load(path, new Log()).Window);
     }
 }

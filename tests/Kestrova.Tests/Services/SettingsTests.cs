@@ -47,9 +47,9 @@ public sealed class SettingsTests : IDisposable
     public void Saving_the_window_settings_keeps_the_games_own_members()
     {
         var path = File("""{"width":800,"height":600,"fullscreen":false,"hud":"world","hasAds":false}""");
-        new WindowSettings(1600, 900, true).Save(path, new Log());
+        new SettingsFile(new WindowSettings(1600, 900, true), new PlayerSettings { MusicVolume = 0.5f }).Save(path, new Log());
         var log = new Log();
-        Assert.Equal(new WindowSettings(1600, 900, true), WindowSettings.Load(path, log));
+        Assert.Equal(new WindowSettings(1600, 900, true), SettingsFile.Load(path, log).Window);
         var settings = GameSettings.Load(path, log);
         Assert.Equal((ControlSurface.World, false), (settings.Hud, settings.HasAds));
         Assert.Empty(log.Lines);

@@ -20,6 +20,7 @@ internal static class MatchScene
         // the controller comes first so the camera has moved before the backgrounds follow it each frame
         var controllerObject = engine.CreateObject("Game");
         var game = controllerObject.AddBehaviour<Game>();
+        controllerObject.AddBehaviour<FocusPause>();
         var music = controllerObject.AddBehaviour<SoundPlayer>();
         music.Clip = engine.Resources.Load<AudioClip>(ResourcePaths.BattleMusic);
         music.Loop = true;
