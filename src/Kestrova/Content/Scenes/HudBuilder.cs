@@ -68,6 +68,7 @@ internal static class HudBuilder
         BuildAchievementPopDown(ui, game, root);
         SaveProblemNoticeBuilder.Build(ui, root);
         BuildTooltip(ui, hud, root);
+        BuildSettings(ui, hud, root);
         return hud;
     }
 
@@ -88,6 +89,15 @@ internal static class HudBuilder
             strip.Pivot = Top;
             strip.Stretch = new Vector2(1f, 0f);
         }
+    }
+
+    // over everything else of the HUD, opened from a gear on the pause menu's panel
+    private static void BuildSettings(UiBuilder ui, CanvasHud hud, SceneObject root)
+    {
+        var settings = SettingsScreenBuilder.Build(new OverlayWidgets(ui), root);
+        var panel = hud.pauseMenu.FindChild("Pause Panel")!;
+        var gear = ui.Image(panel, "Settings", "Frontend/Icons/settings", TopRight, new Vector2(-22f, -22f), new Vector2(58f, 58f), TopRight);
+        ui.Button(gear, settings.open);
     }
 
     private static void BuildCounters(UiBuilder ui, CanvasHud hud, SceneObject bar)

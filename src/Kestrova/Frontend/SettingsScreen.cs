@@ -1,0 +1,120 @@
+using System.Globalization;
+using Kestrova.Match;
+using Kestrova.Platform.Input;
+using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
+using Kestrova.Platform.Ui;
+
+namespace Kestrova.Frontend;
+
+/// <summary>
+/// The settings screen, over the main menu or the pause menu: music and effects volume, fullscreen,
+/// interface scale, frame cap, vsync, pausing in the background and the first-match hints. It edits the
+/// player's settings of this machine (the engine's, saved by the backend in the settings file), never the
+/// saved progress, whose three-way sound setting stays the match's own. Back or Escape closes it; Escape
+/// is read late in the frame, so the screen underneath, reading it earlier, can see the screen still open
+/// and leave that press alone.
+/// </summary>
+public sealed class SettingsScreen : Behaviour
+{
+    public const float VolumeStep = 0.1f;
+
+    public SceneObject screen = null!;
+    public UiText musicValue = null!, effectsValue = null!, uiScaleValue = null!, frameCapValue = null!, hintsValue = null!;
+    public UiImage fullscreenCheck = null!, vsyncCheck = null!, pauseInBackgroundCheck = null!;
+
+    private int shownRevision = -1;
+
+    private PlayerSettings Settings => Engine.Settings;
+
+    public bool IsShown => screen.ActiveSelf;
+
+    protected override void OnStart()
+    {
+        screen.SetActive(false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsShown)
+            return;
+        if (Input.WasPressed(Key.Escape))
+        {
+            close();
+            return;
+        }
+        // F11 or the window manager may change a setting while the screen is open
+        if (shownRevision != Settings.Revision)
+            Show();
+    }
+
+    public void open()
+    {
+        Click();
+        screen.SetActive(true);
+        Show();
+    }
+
+    public void close()
+    {
+        if (!IsShown)
+            return;
+        Click();
+        screen.SetActive(false);
+    }
+
+    public void musicDown() => Edit(s => s.MusicVolume = Stepped(s.MusicVolume, -1));
+
+    public void musicUp() => Edit(s => s.MusicVolume = Stepped(s.MusicVolume, +1));
+
+    public void effectsDown() => Edit(s => s.EffectsVolume = Stepped(s.EffectsVolume, -1));
+
+    public void effectsUp() => Edit(s => s.EffectsVolume = Stepped(s.EffectsVolume, +1));
+
+    public void toggleFullscreen() => Edit(s => s.Fullscreen = !s.Fullscreen);
+
+    public void uiScaleDown() => Edit(s => s.UiScale = PlayerSettings.Previous(PlayerSettings.UiScales, s.UiScale));
+
+    public void uiScaleUp() => Edit(s => s.UiScale = PlayerSettings.Next(PlayerSettings.UiScales, s.UiScale));
+
+    public void frameCapDown() => Edit(s => s.FrameRateCap = PlayerSettings.Previous(PlayerSettings.FrameRateCaps, s.FrameRateCap));
+
+    public void frameCapUp() => Edit(s => s.FrameRateCap = PlayerSettings.Next(PlayerSettings.FrameRateCaps, s.FrameRateCap));
+
+    public void toggleVsync() => Edit(s => s.VSync = !s.VSync);
+
+    public void togglePauseInBackground() => Edit(s => s.PauseWhenUnfocused = !s.PauseWhenUnfocused);
+
+    /// <summary>Brings back every first-match hint the player dismissed.</summary>
+    public void showHintsAgain() => Edit(s => s.DismissedHints.Clear());
+
+    // volumes move in tenths and land on them, whatever odd value the file held
+    private static float Stepped(float volume, int direction) =>
+        Math.Clamp(MathF.Round((volume / VolumeStep) + direction) * VolumeStep, 0f, 1f);
+
+    private void Edit(Action<PlayerSettings> change)
+    {
+        Click();
+        change(Settings);
+        Settings.MarkChanged();
+        Show();
+    }
+
+    private void Show()
+    {
+        var settings = Settings;
+        shownRevision = settings.Revision;
+        musicValue.Text = Percent(settings.MusicVolume);
+        effectsValue.Text = Percent(settings.EffectsVolume);
+        uiScaleValue.Text = settings.UiScale == PlayerSettings.AutoUiScale ? "Auto" : Percent(settings.UiScale);
+        frameCapValue.Text = settings.FrameRateCap == 0 ? "Unlimited" : settings.FrameRateCap.ToString(CultureInfo.InvariantCulture) + " fps";
+        hintsValue.Text = settings.DismissedHints.Count == 0 ? "All shown" : "Show again";
+        fullscreenCheck.Enabled = settings.Fullscreen;
+        vsyncCheck.Enabled = settings.VSync;
+        pauseInBackgroundCheck.Enabled = settings.PauseWhenUnfocused;
+    }
+
+    private static string Percent(float value) => MathF.Round(value * 100f).ToString(CultureInfo.InvariantCulture) + " %";
+
+    private void Click() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
+}
