@@ -46,6 +46,10 @@ public sealed partial class MainMenu : Behaviour
     public UiButton normalButton = null!, harderButton = null!, impossibleButton = null!;
     public UiButton mainMenuButton = null!, creditsReturnButton = null!, gloriusButton = null!, hackedButton = null!;
 
+    /// <summary>The screens that open over the menu: settings and how to play.</summary>
+    public SettingsScreen settingsScreen = null!;
+    public HowToPlayScreen howToPlay = null!;
+
     protected override void OnStart()
     {
         googlePlayButton.SetActive(false);
@@ -96,7 +100,8 @@ public sealed partial class MainMenu : Behaviour
     protected override void OnFrame()
     {
         googlePlayButton.SetActive(!Engine.GameServices.IsSignedIn);
-        if (Input.WasPressed(Key.Escape))
+        // an open settings or help screen takes Escape for itself, late in this frame
+        if (Input.WasPressed(Key.Escape) && !settingsScreen.IsShown && !howToPlay.IsShown)
             returnToMainMenuButton();
         RefreshRoster();
         FadeMusic();
@@ -217,6 +222,10 @@ public sealed partial class MainMenu : Behaviour
         StartRoutine(LoadingScreen.LoadLevel(Engine, "Game"));
         difficultySelect.SetActive(false);
     }
+
+    public void openSettings() => settingsScreen.open();
+
+    public void openHowToPlay() => howToPlay.open();
 
     public void hackedToggle()
     {

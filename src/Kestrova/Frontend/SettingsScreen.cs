@@ -88,9 +88,13 @@ public sealed class SettingsScreen : Behaviour
     /// <summary>Brings back every first-match hint the player dismissed.</summary>
     public void showHintsAgain() => Edit(s => s.DismissedHints.Clear());
 
-    // volumes move in tenths and land on them, whatever odd value the file held
-    private static float Stepped(float volume, int direction) =>
-        Math.Clamp(MathF.Round((volume / VolumeStep) + direction) * VolumeStep, 0f, 1f);
+    // volumes move in tenths and land on them, whatever odd value the file held: 0.55 goes to 0.5 or 0.6
+    private static float Stepped(float volume, int direction)
+    {
+        var tenths = volume / VolumeStep;
+        var next = direction > 0 ? MathF.Floor(tenths + 1e-3f) + 1f : MathF.Ceiling(tenths - 1e-3f) - 1f;
+        return Math.Clamp(next * VolumeStep, 0f, 1f);
+    }
 
     private void Edit(Action<PlayerSettings> change)
     {

@@ -16,13 +16,7 @@ public sealed class MainMenuTests
         menu.mainMenu.ActiveSelf, menu.gameTypeSelect.ActiveSelf, menu.difficultySelect.ActiveSelf,
         menu.generalsSelect.ActiveSelf, menu.credits.ActiveSelf, menu.achievementsMenu.ActiveSelf);
 
-    private static Platform.Ui.UiElement Find(MatchHarness match, string name)
-    {
-        var elements = new List<Platform.Ui.UiElement>();
-        foreach (var root in match.Engine.Roots)
-            root.GetBehavioursInChildren(elements);
-        return elements.Single(e => e.Object.Name == name);
-    }
+    private static Platform.Ui.UiElement Find(MatchHarness match, string name) => match.Element(name);
 
     private readonly record struct SceneObjectState(bool Main, bool GameType, bool Difficulty, bool Generals, bool Credits, bool Achievements);
 

@@ -68,6 +68,29 @@ public sealed class MatchHarness
 
     public HeadlessGameServices GameServices => (HeadlessGameServices)Engine.GameServices;
 
+    /// <summary>The first behaviour of a kind on a root of the scene.</summary>
+    public T Behaviour<T>() where T : class
+    {
+        foreach (var root in Engine.Roots)
+        {
+            if (root.GetBehaviour<T>() is { } found)
+                return found;
+        }
+        throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
+    }
+
+    /// <summary>The one interface element of that name in the scene.</summary>
+    public UiElement Element(string name)
+    {
+        var elements = new List<UiElement>();
+        foreach (var root in Engine.Roots)
+            root.GetBehavioursInChildren(elements);
+        return elements.Single(e => e.Object.Name == name);
+    }
+
+    /// <summary>A mouse click on the middle of the interface element of that name, on the next frame.</summary>
+    public void ClickUi(string name) => ClickUi(Element(name));
+
     /// <summary>A mouse click on the middle of an interface element on the next frame.</summary>
     public void ClickUi(UiElement element)
     {

@@ -94,7 +94,7 @@ internal static class HudBuilder
     // over everything else of the HUD, opened from a gear on the pause menu's panel
     private static void BuildSettings(UiBuilder ui, CanvasHud hud, SceneObject root)
     {
-        var settings = SettingsScreenBuilder.Build(new OverlayWidgets(ui), root);
+        var settings = SettingsScreenBuilder.Build(new OverlayWidgets(new MenuWidgets(ui)), OverlayWidgets.Canvas(root.Engine));
         var panel = hud.pauseMenu.FindChild("Pause Panel")!;
         var gear = ui.Image(panel, "Settings", "Frontend/Icons/settings", TopRight, new Vector2(-22f, -22f), new Vector2(58f, 58f), TopRight);
         ui.Button(gear, settings.open);

@@ -38,6 +38,10 @@ internal static class MenuScene
         // above the link buttons in the bottom corner
         SaveProblemNoticeBuilder.Build(new UiBuilder(engine), root, bottom: 112f);
         BannerBuilder.Add(engine);
+        var overlays = new OverlayWidgets(widgets);
+        var overlayCanvas = OverlayWidgets.Canvas(engine);
+        menu.settingsScreen = SettingsScreenBuilder.Build(overlays, overlayCanvas);
+        menu.howToPlay = HowToPlayBuilder.Build(overlays, overlayCanvas);
     }
 
     private static SoundPlayer Music(SceneObject holder, string clip, float volume)

@@ -10,6 +10,7 @@ internal static class MenuScreensBuilder
     private static readonly Vector2 Centre = MenuWidgets.Centre;
     private static readonly Vector2 Top = MenuWidgets.Top;
     private static readonly Vector2 BottomRight = new(1f, 0f);
+    private const float MainButtonWidth = 320f;
 
     public static void Build(MenuWidgets widgets, MainMenu menu, SceneObject root)
     {
@@ -25,9 +26,12 @@ internal static class MenuScreensBuilder
         var screen = root.Engine.CreateObject("Main Screen", root);
         ui.Image(screen, "Title", "Frontend/title", Top, new Vector2(0f, -18f), new Vector2(720f, 200f));
         ui.Text(screen, "Tagline", "Five ages. One battlefield. Hold the line.", 24f, MenuWidgets.Dim, Top, new Vector2(0f, -222f), new Vector2(800f, 34f), bold: false);
-        widgets.Wide(screen, "Play", "Play", "Frontend/Icons/play", Top, new Vector2(0f, -276f), menu.switchToGameTypeSelect);
-        widgets.Wide(screen, "Achievements", "Achievements", "Frontend/Icons/achievements", Top, new Vector2(0f, -368f), menu.switchToAchievements);
-        widgets.Wide(screen, "Credits", "Credits", "Frontend/Icons/credits", Top, new Vector2(0f, -460f), menu.switchToCredits);
+        // five buttons in a column a little narrower than the menu's own, so they fit above the parade
+        widgets.Wide(screen, "Play", "Play", "Frontend/Icons/play", Top, new Vector2(0f, -268f), menu.switchToGameTypeSelect, MainButtonWidth);
+        widgets.Wide(screen, "How To Play", "How to play", "Frontend/Icons/help", Top, new Vector2(0f, -344f), menu.openHowToPlay, MainButtonWidth);
+        widgets.Wide(screen, "Achievements", "Achievements", "Frontend/Icons/achievements", Top, new Vector2(0f, -420f), menu.switchToAchievements, MainButtonWidth);
+        widgets.Wide(screen, "Settings", "Settings", "Frontend/Icons/settings", Top, new Vector2(0f, -496f), menu.openSettings, MainButtonWidth);
+        widgets.Wide(screen, "Credits", "Credits", "Frontend/Icons/credits", Top, new Vector2(0f, -572f), menu.switchToCredits, MainButtonWidth);
 
         widgets.Round(screen, "More Games", "Frontend/Icons/more_games", "More games", BottomRight, new Vector2(-204f, 34f), menu.moreGames);
         widgets.Round(screen, "Privacy", "Frontend/Icons/privacy", "Privacy", BottomRight, new Vector2(-112f, 34f), menu.OpenPrivacyPolicy);

@@ -17,9 +17,9 @@ internal static class SettingsScreenBuilder
         var screen = widgets.Screen(canvasRoot, "Settings Screen");
         settings.screen = screen;
         var panel = widgets.Panel(screen, "Settings Panel", new Vector2(Width, Height)).Object;
-        widgets.Heading(panel, "Settings");
+        widgets.Menu.Heading(panel, "Settings", -44f);
 
-        var y = 196f;
+        var y = 184f;
         widgets.Label(panel, "Music Label", "Music volume", y);
         settings.musicValue = widgets.Stepper(panel, "Music", y, settings.musicDown, settings.musicUp, amount: true);
         y -= RowHeight;
@@ -48,10 +48,10 @@ internal static class SettingsScreenBuilder
         settings.pauseInBackgroundCheck = widgets.Toggle(panel, "Background", y, Width, settings.togglePauseInBackground);
         y -= RowHeight;
         widgets.Label(panel, "Hints Label", "First-match hints", y);
-        settings.hintsValue = widgets.Wide(panel, "Hints", "", OverlayWidgets.Right, new Vector2(-48f, y), settings.showHintsAgain, 276f)
+        settings.hintsValue = widgets.Menu.Wide(panel, "Hints", "", null, OverlayWidgets.Right, new Vector2(-48f, y), settings.showHintsAgain, 276f)
             .Object.GetBehaviourInChildren<Platform.Ui.UiText>()!;
 
-        widgets.Wide(panel, "Settings Back", "Back", new Vector2(0.5f, 0f), new Vector2(0f, 34f), settings.close, 240f);
+        widgets.Menu.Wide(panel, "Settings Back", "Back", "Frontend/Icons/back", new Vector2(0.5f, 0f), new Vector2(0f, 30f), settings.close, 240f);
         return settings;
     }
 }
