@@ -63,6 +63,8 @@ internal static class HudBuilder
         tipPanel.Object.AddBehaviour<TipPanel>().tip = hud.tipText;
 
         BuildGeneralPanel(ui, hud, root);
+        // under the menus, so a pause or the end of the match covers a hint
+        MatchHintsBuilder.Build(new MenuWidgets(ui), game, root);
         HudMenusBuilder.Build(ui, hud, game, root);
         // after the menus, so it draws over the victory and defeat ribbons, never under them
         BuildAchievementPopDown(ui, game, root);
