@@ -73,6 +73,7 @@ public sealed class Base : Unit
         turrets[pos]?.setUpTurret(type);
         if (team == T_BAD && expansionLevel < pos)
             addExpansion();
+        game.turretBuilt(team);
     }
 
     public void destroyTurret(int pos)
@@ -191,6 +192,7 @@ public sealed class Base : Unit
         var created = Engine.Instantiate(template);
         if (created.GetBehaviourInChildren<Special>(includeInactive: true) is { } attack)
             attack.team = team;
+        match.specialFired(team);
     }
 
     public void UpgradeAge()

@@ -284,6 +284,7 @@ public class Unit : Behaviour
         Bleed();
         Game.units.Remove(this);
         Game.unitLine.removed(this);
+        game.unitLost(this);
         return true;
     }
 

@@ -80,9 +80,12 @@ public sealed partial class Game
         fireworks.Position = new Vector3(MainCameraPosition.X, y, 0f);
     }
 
+    /// <summary>Set while a screen over the victory menu (the statistics) takes the presses, so they do not leave.</summary>
+    public bool holdVictoryScreen;
+
     private void LeaveVictoryScreenOnTap()
     {
-        if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory)
+        if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory || holdVictoryScreen)
             return;
         // Enter, Space or the pad's A leave it as a tap does
         if (!Input.PressBegan(out _) && !MenuSteering.Confirmed(Input))

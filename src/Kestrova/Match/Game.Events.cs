@@ -1,3 +1,5 @@
+using Kestrova.Combat;
+
 namespace Kestrova.Match;
 
 // What the match tells whoever shows it. The rules raise these and never reach into the screen; the HUD
@@ -25,6 +27,18 @@ public sealed partial class Game
     /// <summary>The opponent general says something.</summary>
     public event Action<string>? GeneralSpoke;
 
+    /// <summary>A unit of either side entered the field.</summary>
+    public event Action<Unit>? UnitSpawned;
+
+    /// <summary>A unit of either side fell (bases are not units here).</summary>
+    public event Action<Unit>? UnitLost;
+
+    /// <summary>A side (its team) built a turret.</summary>
+    public event Action<int>? TurretBuilt;
+
+    /// <summary>A side (its team) fired its special.</summary>
+    public event Action<int>? SpecialFired;
+
     public void showTip(string text, float time) => TipShown?.Invoke(text, time);
 
     public void refreshMenu() => MenuOutOfDate?.Invoke();
@@ -32,4 +46,10 @@ public sealed partial class Game
     public void refreshSpecialPicture() => SpecialPictureOutOfDate?.Invoke();
 
     public void ShowGeneralMessage(string message) => GeneralSpoke?.Invoke(message);
+
+    public void unitLost(Unit unit) => UnitLost?.Invoke(unit);
+
+    public void turretBuilt(int team) => TurretBuilt?.Invoke(team);
+
+    public void specialFired(int team) => SpecialFired?.Invoke(team);
 }

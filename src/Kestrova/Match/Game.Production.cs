@@ -79,6 +79,7 @@ public sealed partial class Game
             if (type == 15)
                 GameState.unlockAchievement(GameState.A_FIRST_SUPER);
         }
+        UnitSpawned?.Invoke(unit);
         return unit;
     }
 }

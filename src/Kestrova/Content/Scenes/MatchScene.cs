@@ -21,6 +21,7 @@ internal static class MatchScene
         var controllerObject = engine.CreateObject("Game");
         var game = controllerObject.AddBehaviour<Game>();
         controllerObject.AddBehaviour<FocusPause>();
+        controllerObject.AddBehaviour<MatchStatistics>().watch(game);
         var music = controllerObject.AddBehaviour<SoundPlayer>();
         music.Clip = engine.Resources.Load<AudioClip>(ResourcePaths.BattleMusic);
         music.Loop = true;
