@@ -48,7 +48,9 @@ var options = new DesktopOptions
     SettingsPath = Path.Combine(directories.Config, WindowSettings.FileName),
     CacheDirectory = directories.Cache,
     ReportFrameTimes = measuring,
-    FrameRateCap = measuring ? 0 : 60,
+    // measuring lifts the cap; otherwise the player's setting holds
+    FrameRateCap = measuring ? 0 : null,
+    IconArt = KestrovaGame.IconArt,
 };
 
 // the art is parsed and the sounds are synthesised on other cores while the window opens and the scene is built

@@ -39,6 +39,8 @@ public sealed class DesktopHost : IDisposable
         this.options = options;
         log = engine.Log;
         engine.Settings = window.Player;
+        if (options.IconArt != null)
+            WindowIcon.Set(engine.Resources.Sprites.FilePath(options.IconArt), log);
         savedRevision = window.Player.Revision;
         SyncScreen();
         renderer = new FrameRenderer(engine, art, options.CacheDirectory);

@@ -35,6 +35,9 @@ public sealed class DesktopOptions
     /// <summary>The environment setting that measures a run: frame-time percentiles at the end, no frame cap.</summary>
     public const string FrameTimesVariable = "KESTROVA_FRAME_TIMES";
 
+    /// <summary>The art (a path in the sprite library, as "Frontend/icon") the window and task bar show as the game's icon, or null for the system's.</summary>
+    public string? IconArt { get; init; }
+
     /// <summary>A run that saves a picture and exits runs on a fixed frame time, so the match advances the same every time.</summary>
     public bool IsScripted => ScreenshotPath != null || Frames > 0;
 }

@@ -19,6 +19,9 @@ public static class KestrovaGame
     /// <summary>Starts synthesising every sound on other cores, so the match finds them made.</summary>
     public static Task PrepareSounds() => SoundCache.PrepareAll();
 
+    /// <summary>The game's icon among the art, for the window, the task bar and the installed build.</summary>
+    public const string IconArt = "Frontend/icon";
+
     public static void Install(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);

@@ -31,7 +31,7 @@ public sealed class StatisticsScreen : Behaviour
     public UiElement plot = null!;
     public UiImage[] playerLine = [], opponentLine = [];
     public UiText topValue = null!, endTime = null!, chartNote = null!;
-    public SceneObject[] tableRows = [];
+    public SceneObject[] tableRows = [], tableHeaders = [];
     public UiText[] unitNames = [], playerCounts = [], opponentCounts = [];
 
     public int tab;
@@ -195,6 +195,8 @@ public sealed class StatisticsScreen : Behaviour
         }
         for (var i = 0; i < tableRows.Length; i++)
             tableRows[i].SetActive(i < row);
+        // the second column's heading only over rows of its own
+        tableHeaders[1].SetActive(row > tableRows.Length / 2);
         if (row == 0)
         {
             tableRows[0].SetActive(true);

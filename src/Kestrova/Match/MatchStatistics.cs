@@ -65,12 +65,13 @@ public sealed class MatchStatistics : Behaviour
         match.MatchEnded += _ => Sample();
     }
 
-    protected override void OnStart() => Sample();
-
     protected override void OnFixedStep()
     {
         if (game.isPaused || game.isGameOver)
             return;
+        // the first sample waits for the first step, when both bases stand at their match's health
+        if (steps == 0)
+            Sample();
         steps++;
         if (++stepsSinceSample < StepsPerSecond * secondsPerSample)
             return;

@@ -61,8 +61,9 @@ internal static class StatisticsScreenBuilder
         screen.plot = plot;
         ui.Fill(plot.Object, "Axis Left", new Color(0.8f, 0.84f, 0.9f, 0.5f), BottomLeft, new Vector2(-2f, 0f), new Vector2(2f, 262f));
         ui.Fill(plot.Object, "Axis Bottom", new Color(0.8f, 0.84f, 0.9f, 0.5f), BottomLeft, new Vector2(-2f, -2f), new Vector2(722f, 2f));
-        screen.playerLine = Line(ui, plot.Object, "You", PlayerColour);
+        // the player's line over the enemy's where they meet
         screen.opponentLine = Line(ui, plot.Object, "Enemy", OpponentColour);
+        screen.playerLine = Line(ui, plot.Object, "You", PlayerColour);
 
         screen.topValue = Label(ui, plot.Object, "Top Value", TopLeft, new Vector2(-10f, 0f), new Vector2(1f, 0.5f), TextAlign.Right);
         Label(ui, plot.Object, "Zero Value", BottomLeft, new Vector2(-10f, 0f), new Vector2(1f, 0.5f), TextAlign.Right).Text = "0";
@@ -70,8 +71,8 @@ internal static class StatisticsScreenBuilder
         screen.endTime = Label(ui, plot.Object, "End Time", new Vector2(1f, 0f), new Vector2(0f, -16f), new Vector2(1f, 0.5f), TextAlign.Right);
         screen.chartNote = Label(ui, chart, "Chart Note", TopLeft, new Vector2(86f, -16f), new Vector2(0f, 0.5f), TextAlign.Left);
 
-        Swatch(ui, chart, "You", PlayerColour, -190f);
-        Swatch(ui, chart, "Enemy", OpponentColour, -70f);
+        Swatch(ui, chart, "You", PlayerColour, -230f);
+        Swatch(ui, chart, "Enemy", OpponentColour, -110f);
         return chart;
     }
 
@@ -100,8 +101,9 @@ internal static class StatisticsScreenBuilder
     private static SceneObject BuildTable(UiBuilder ui, StatisticsScreen screen, SceneObject content)
     {
         var table = ui.Group(content, "Units Table", OverlayWidgets.Centre, Vector2.Zero, new Vector2(Width - 60f, 340f)).Object;
-        ui.Text(table, "Units Caption", "Soldiers of each type that took the field / fell", 19f, MenuWidgets.Dim, OverlayWidgets.Top, new Vector2(0f, 4f), new Vector2(800f, 26f), bold: false);
+        ui.Text(table, "Units Caption", "Soldiers of each type that took the field / fell", 19f, MenuWidgets.Dim, OverlayWidgets.Top, new Vector2(0f, -6f), new Vector2(800f, 26f), bold: false);
         var rows = RowsPerColumn * 2;
+        screen.tableHeaders = new SceneObject[2];
         screen.tableRows = new SceneObject[rows];
         screen.unitNames = new UiText[rows];
         screen.playerCounts = new UiText[rows];
@@ -109,11 +111,11 @@ internal static class StatisticsScreenBuilder
         for (var side = 0; side < 2; side++)
         {
             var x = side == 0 ? -216f : 216f;
-            Row(ui, table, "Header " + side, x, 146f, "Unit", "You", "Enemy", UiBuilder.Gold);
+            screen.tableHeaders[side] = Row(ui, table, "Header " + side, x, 118f, "Unit", "You", "Enemy", UiBuilder.Gold).Object;
             for (var i = 0; i < RowsPerColumn; i++)
             {
                 var index = (side * RowsPerColumn) + i;
-                var row = Row(ui, table, "Row " + index, x, 108f - (i * 36f), "", "", "", UiBuilder.Light);
+                var row = Row(ui, table, "Row " + index, x, 80f - (i * 34f), "", "", "", UiBuilder.Light);
                 screen.tableRows[index] = row.Object;
                 screen.unitNames[index] = row.Name;
                 screen.playerCounts[index] = row.Player;

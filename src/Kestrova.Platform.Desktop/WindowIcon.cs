@@ -1,0 +1,63 @@
+using Kestrova.Platform.Services;
+using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// Gives the window (and so the task bar) the game's own icon, rasterised from its vector art at start.
+/// A missing or unreadable icon is logged and the window keeps the system's default.
+/// </summary>
+public static class WindowIcon
+{
+    public const int Size = 256;
+
+    public static void Set(string svgPath, Log log)
+    {
+        var png = Rasterise(svgPath, Size, log);
+        if (png == null)
+            return;
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width <= 0)
+        {
+            log.Warning($"Window icon {svgPath} could not be made into a picture");
+            return;
+        }
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>The art drawn into a square of <paramref name="size"/> pixels, as PNG bytes; null (logged) when it cannot be read.</summary>
+    public static byte[]? Rasterise(string svgPath, int size, Log log)
+    {
+        if (!File.Exists(svgPath))
+        {
+            log.Warning($"Window icon {svgPath} is missing");
+            return null;
+        }
+        try
+        {
+            using var document = new SKSvg();
+            if (document.Load(svgPath) is not { } picture || picture.CullRect.Width <= 0f || picture.CullRect.Height <= 0f)
+            {
+                log.Warning($"Window icon {svgPath} draws nothing");
+                return null;
+            }
+            using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(size / picture.CullRect.Width, size / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            return data.ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException or InvalidOperationException)
+        {
+            log.Warning($"Window icon {svgPath} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+}
