@@ -71,6 +71,8 @@ log.Info($"Kestrova: seed {seed}, data in {directories.Data}");
 try
 {
     var engine = new Engine(new EngineServices(log, PlayerProgress.Open(line.BattlePreview, directories.Data, log), sprites, seed));
+    // the player's settings from the file, before the game reads its interface size and keys from them
+    engine.Settings = window.Player;
     // the preview's achievements are not the player's either
     var account = line.BattlePreview ? null : Path.Combine(directories.Data, LocalServicesAccount.FileName);
     engine.GameServices = new LocalGameServices(engine.MainThread, log, account, line.SignInFails);

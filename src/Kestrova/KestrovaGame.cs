@@ -27,10 +27,21 @@ public static class KestrovaGame
         ArgumentNullException.ThrowIfNull(engine);
         engine.Layers.Define(DrawingLayers.BackToFront);
         GameState.engine = engine;
-        InterfaceSize.apply(engine);
+        TakePlayerSettings(engine);
         ContentCatalog.Register(engine.Resources);
         engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(MatchScene.Name, MatchScene.Build);
         AdManager.init(engine);
+    }
+
+    // the interface size and the keys are the game's to apply; the player's settings keep them between runs
+    private static void TakePlayerSettings(Engine engine)
+    {
+        var settings = engine.Settings;
+        InterfaceSize.setting = settings.UiScale;
+        InterfaceSize.apply(engine);
+        KeyBindings.current = KeyBindings.FromNames(settings.KeyBindings, out var unusable);
+        if (unusable.Count > 0)
+            engine.Log.Warning("Key bindings that cannot be used, kept at their defaults: " + string.Join(", ", unusable));
     }
 }

@@ -14,6 +14,9 @@ public sealed class UiButton : Behaviour
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the focus highlight may settle on it; off for a backdrop that only catches stray presses.</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>Real time of the last press, for the press feedback.</summary>
     public float PressedAt { get; private set; } = -10f;
 

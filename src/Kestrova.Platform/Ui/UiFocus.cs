@@ -11,6 +11,7 @@ namespace Kestrova.Platform.Ui;
 public sealed class UiFocus(Engine engine)
 {
     private readonly List<UiButton> candidates = [];
+    private readonly List<Canvas> sorted = [];
 
     public UiButton? Current { get; private set; }
 
@@ -78,6 +79,18 @@ public sealed class UiFocus(Engine engine)
         return true;
     }
 
+    /// <summary>The frontmost modal screen shown (the last in drawing order), or none.</summary>
+    public UiModal? Modal
+    {
+        get
+        {
+            UiModal? found = null;
+            foreach (var canvas in SortedCanvases())
+                FindModal(canvas.Object, ref found);
+            return found;
+        }
+    }
+
     /// <summary>Every pressable button shown, in drawing order.</summary>
     public IReadOnlyList<UiButton> Pressable()
     {
@@ -85,9 +98,15 @@ public sealed class UiFocus(Engine engine)
         return candidates;
     }
 
+    // inside the frontmost modal screen when one is shown, else over every canvas
     private void Collect()
     {
         candidates.Clear();
+        if (Modal is { } modal)
+        {
+            Collect(modal.Object);
+            return;
+        }
         foreach (var canvas in engine.Canvases)
         {
             if (canvas.IsRunning)
@@ -95,11 +114,44 @@ public sealed class UiFocus(Engine engine)
         }
     }
 
+    private List<Canvas> SortedCanvases()
+    {
+        sorted.Clear();
+        foreach (var canvas in engine.Canvases)
+        {
+            if (canvas.IsRunning)
+                sorted.Add(canvas);
+        }
+        // stable, as the canvases are drawn
+        for (var i = 1; i < sorted.Count; i++)
+        {
+            var canvas = sorted[i];
+            var at = i;
+            while (at > 0 && sorted[at - 1].SortOrder > canvas.SortOrder)
+            {
+                sorted[at] = sorted[at - 1];
+                at--;
+            }
+            sorted[at] = canvas;
+        }
+        return sorted;
+    }
+
+    private static void FindModal(SceneObject node, ref UiModal? found)
+    {
+        if (!node.ActiveSelf)
+            return;
+        if (node.GetBehaviour<UiModal>() is { IsRunning: true } modal)
+            found = modal;
+        for (var i = 0; i < node.Children.Count; i++)
+            FindModal(node.Children[i], ref found);
+    }
+
     private void Collect(SceneObject node)
     {
         if (!node.ActiveSelf)
             return;
-        if (node.GetBehaviour<UiButton>() is { } button && IsPressable(button))
+        if (node.GetBehaviour<UiButton>() is { Focusable: true } button && IsPressable(button))
             candidates.Add(button);
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i]);

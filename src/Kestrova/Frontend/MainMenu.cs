@@ -100,8 +100,8 @@ public sealed partial class MainMenu : Behaviour
     protected override void OnFrame()
     {
         googlePlayButton.SetActive(!Engine.GameServices.IsSignedIn);
-        // an open settings or help screen takes Escape for itself, late in this frame
-        if (Input.WasPressed(Key.Escape) && !settingsScreen.IsShown && !howToPlay.IsShown)
+        // a screen open over the menu takes Escape for itself, late in this frame
+        if (Input.WasPressed(Key.Escape) && Engine.Focus.Modal == null)
             returnToMainMenuButton();
         RefreshRoster();
         FadeMusic();

@@ -24,7 +24,8 @@ public sealed class MenuControls : Behaviour
         var focus = Engine.Focus;
         if (input.MouseLeftPressed || input.TouchCount > 0)
             focus.Shown = false;
-        if (KeyBindings.current.WasPressed(input, GameCommand.Back) || input.WasPadPressed(GamepadButton.B))
+        // a screen open over the menu takes the back key for itself
+        if ((KeyBindings.current.WasPressed(input, GameCommand.Back) || input.WasPadPressed(GamepadButton.B)) && focus.Modal == null)
             menu.returnToMainMenuButton();
         if (steering.Step(input, Clock.RealTime, arrows: true, out var direction))
         {

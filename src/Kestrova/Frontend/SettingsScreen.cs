@@ -1,7 +1,4 @@
 using System.Globalization;
-using Kestrova.Match;
-using Kestrova.Platform.Input;
-using Kestrova.Platform.Scene;
 using Kestrova.Platform.Services;
 using Kestrova.Platform.Ui;
 
@@ -11,15 +8,13 @@ namespace Kestrova.Frontend;
 /// The settings screen, over the main menu or the pause menu: music and effects volume, fullscreen,
 /// interface scale, frame cap, vsync, pausing in the background and the first-match hints. It edits the
 /// player's settings of this machine (the engine's, saved by the backend in the settings file), never the
-/// saved progress, whose three-way sound setting stays the match's own. Back or Escape closes it; Escape
-/// is read late in the frame, so the screen underneath, reading it earlier, can see the screen still open
-/// and leave that press alone.
+/// saved progress, whose three-way sound setting stays the match's own. The interface size and the keys
+/// are also put into effect at once (<see cref="InterfaceSize"/>, <see cref="KeyBindings"/>).
 /// </summary>
-public sealed class SettingsScreen : Behaviour
+public sealed class SettingsScreen : OverlayScreen
 {
     public const float VolumeStep = 0.1f;
 
-    public SceneObject screen = null!;
     public UiText musicValue = null!, effectsValue = null!, uiScaleValue = null!, frameCapValue = null!, hintsValue = null!;
     public UiImage fullscreenCheck = null!, vsyncCheck = null!, pauseInBackgroundCheck = null!;
 
@@ -27,41 +22,14 @@ public sealed class SettingsScreen : Behaviour
 
     private PlayerSettings Settings => Engine.Settings;
 
-    public bool IsShown => screen.ActiveSelf;
-
-    protected override void OnStart()
+    protected override void OnFrame()
     {
-        screen.SetActive(false);
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (!IsShown)
-            return;
-        if (Input.WasPressed(Key.Escape))
-        {
-            close();
-            return;
-        }
         // F11 or the window manager may change a setting while the screen is open
-        if (shownRevision != Settings.Revision)
+        if (IsShown && shownRevision != Settings.Revision)
             Show();
     }
 
-    public void open()
-    {
-        Click();
-        screen.SetActive(true);
-        Show();
-    }
-
-    public void close()
-    {
-        if (!IsShown)
-            return;
-        Click();
-        screen.SetActive(false);
-    }
+    protected override void Opened() => Show();
 
     public void musicDown() => Edit(s => s.MusicVolume = Stepped(s.MusicVolume, -1));
 
@@ -73,9 +41,9 @@ public sealed class SettingsScreen : Behaviour
 
     public void toggleFullscreen() => Edit(s => s.Fullscreen = !s.Fullscreen);
 
-    public void uiScaleDown() => Edit(s => s.UiScale = PlayerSettings.Previous(PlayerSettings.UiScales, s.UiScale));
+    public void uiScaleDown() => Edit(s => InterfaceSize.Setting = s.UiScale = PlayerSettings.Previous(PlayerSettings.UiScales, s.UiScale));
 
-    public void uiScaleUp() => Edit(s => s.UiScale = PlayerSettings.Next(PlayerSettings.UiScales, s.UiScale));
+    public void uiScaleUp() => Edit(s => InterfaceSize.Setting = s.UiScale = PlayerSettings.Next(PlayerSettings.UiScales, s.UiScale));
 
     public void frameCapDown() => Edit(s => s.FrameRateCap = PlayerSettings.Previous(PlayerSettings.FrameRateCaps, s.FrameRateCap));
 
@@ -119,6 +87,4 @@ public sealed class SettingsScreen : Behaviour
     }
 
     private static string Percent(float value) => MathF.Round(value * 100f).ToString(CultureInfo.InvariantCulture) + " %";
-
-    private void Click() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
 }

@@ -37,6 +37,12 @@ public sealed class MatchControls : Behaviour
         else if (input.MouseLeftPressed || input.TouchCount > 0)
             focus.Shown = false;
 
+        // a screen open over the match (settings, statistics) takes the keys: only its own buttons are steered
+        if (focus.Modal != null)
+        {
+            Steer(focus, input, arrows: true);
+            return;
+        }
         var pause = keys.WasPressed(input, GameCommand.Pause) || input.WasPadPressed(GamepadButton.Start);
         if (game.isGameOver)
         {

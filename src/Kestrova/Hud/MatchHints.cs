@@ -40,7 +40,13 @@ public sealed class MatchHints : Behaviour
     private MatchHint? shown;
     private float startedAt;
 
-    public void watch(Game match) => game = match;
+    public void watch(Game match)
+    {
+        game = match;
+        // at once, so a pause or the end never finds a hint's button still there to steer to
+        match.PauseChanged += _ => ShowOrHide();
+        match.MatchEnded += _ => ShowOrHide();
+    }
 
     protected override void OnStart()
     {
@@ -57,8 +63,10 @@ public sealed class MatchHints : Behaviour
             if (pick != null)
                 text.Text = pick.text;
         }
-        panel.SetActive(shown != null && !game.isPaused && !game.isGameOver);
+        ShowOrHide();
     }
+
+    private void ShowOrHide() => panel.SetActive(shown != null && !game.isPaused && !game.isGameOver);
 
     /// <summary>The hint now on screen, or none.</summary>
     public MatchHint? Shown => panel.ActiveSelf ? shown : null;

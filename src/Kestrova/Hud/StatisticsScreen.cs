@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Kestrova.Frontend;
 using Kestrova.Match;
 using Kestrova.Platform.Drawing;
-using Kestrova.Platform.Input;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Ui;
 
@@ -12,9 +12,9 @@ namespace Kestrova.Hud;
 /// The statistics of the match just ended, opened from the victory or defeat screen: a chart of both sides
 /// over the match (army value, coins, experience or base health, one tab each) and a table of the units
 /// trained and lost by type, under a line with the match's length, the turrets built and the specials
-/// fired. While it is open the victory screen's tap-anywhere waits. Back or Escape closes it.
+/// fired. While it is open the victory screen's tap-anywhere waits.
 /// </summary>
-public sealed class StatisticsScreen : Behaviour
+public sealed class StatisticsScreen : OverlayScreen
 {
     public const int UnitsTab = MatchStatistics.Measures;
 
@@ -23,7 +23,6 @@ public sealed class StatisticsScreen : Behaviour
     public static readonly Color Selected = Color.FromHex("#ffd34d");
     public static readonly Color Unselected = Color.FromHex("#b9c3d6");
 
-    public SceneObject screen = null!;
     public UiText summary = null!;
     public UiText[] tabLabels = [];
     public UiImage[] tabBacks = [];
@@ -40,44 +39,21 @@ public sealed class StatisticsScreen : Behaviour
     private MatchStatistics statistics = null!;
     private readonly UnitData[] units = UnitTable.Create();
 
-    public bool IsShown => screen.ActiveSelf;
-
     public void watch(Game match, MatchStatistics recorded)
     {
         game = match;
         statistics = recorded;
     }
 
-    protected override void OnStart() => screen.SetActive(false);
+    // released a frame after closing, so the press on Back does not also leave the victory screen
+    protected override void Hidden() => game.holdVictoryScreen = false;
 
-    protected override void OnLateFrame()
+    protected override void Opened()
     {
-        if (!IsShown)
-        {
-            // released a frame after closing, so the press on Back does not also leave the victory screen
-            game.holdVictoryScreen = false;
-            return;
-        }
-        if (Input.WasPressed(Key.Escape))
-            close();
-    }
-
-    public void open()
-    {
-        Click();
         game.holdVictoryScreen = true;
-        screen.SetActive(true);
         summary.Text = Summary();
         FillTable();
         showTab(tab);
-    }
-
-    public void close()
-    {
-        if (!IsShown)
-            return;
-        Click();
-        screen.SetActive(false);
     }
 
     public void showTab(int shown)
@@ -204,6 +180,4 @@ public sealed class StatisticsScreen : Behaviour
             playerCounts[0].Text = opponentCounts[0].Text = "";
         }
     }
-
-    private void Click() => Audio.PlayOneShot(PrefabCache.buttonClip, MainCameraPosition);
 }

@@ -9,6 +9,8 @@ namespace Kestrova.Match;
 /// </summary>
 public sealed class FocusPause : Behaviour
 {
+    public const string LostFocusLine = "Paused: the window lost focus";
+
     private bool hadFocus = true;
 
     protected override void OnFrame()
@@ -17,6 +19,9 @@ public sealed class FocusPause : Behaviour
         var lost = hadFocus && !hasFocus;
         hadFocus = hasFocus;
         if (lost && Engine.Settings.PauseWhenUnfocused && Game.instance is { isPaused: false, isGameOver: false } game)
+        {
             game.IsPaused = true;
+            Log.Info(LostFocusLine);
+        }
     }
 }

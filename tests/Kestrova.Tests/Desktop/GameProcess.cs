@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Kestrova.Tests.Desktop;
 
-/// <summary>The real executable run on a display, its console lines kept as they come so a test can wait for one.</summary>
+/// <summary>The real executable run on a display, every log line on its console, kept as they come so a test can wait for one.</summary>
 public sealed class GameProcess : IDisposable
 {
     private readonly Process game;
@@ -18,6 +18,8 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Kestrova.App.dll"));
+        // the tests wait for the game's log lines, which the console shows only when asked
+        start.ArgumentList.Add("--verbose");
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = display;

@@ -42,7 +42,7 @@ public sealed class MenuFlowWindowTest(ITestOutputHelper output)
         var folder = Directory.CreateTempSubdirectory("kestrova-flow-");
         try
         {
-            using var game = new GameProcess(display.Name, "--windowed", "--size", "1280x720", "--data-dir", folder.FullName, "--seed", "1", "--verbose");
+            using var game = new GameProcess(display.Name, "--windowed", "--size", "1280x720", "--data-dir", folder.FullName, "--seed", "1");
             try
             {
                 Expect(game, MenuLoaded, 1);

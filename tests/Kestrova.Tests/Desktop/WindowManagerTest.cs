@@ -54,10 +54,13 @@ public sealed class WindowManagerTest(ITestOutputHelper output)
                 Thread.Sleep(1500);
                 CheckHud(driver, window, 1900, 800, "back from fullscreen");
 
+                // minimised, the window loses focus and the match pauses; restored, it stays paused until resumed
                 driver.Run(WindowDriver.XdotoolPath, "windowminimize", window);
-                Thread.Sleep(1500);
+                Assert.True(game.WaitForLine(Kestrova.Match.FocusPause.LostFocusLine, 1, WindowDriver.StepLimit), "Losing focus did not pause the match:\n" + game.Log);
                 driver.Run(WindowDriver.XdotoolPath, "windowactivate", window);
                 Thread.Sleep(1500);
+                driver.Key(window, "Escape");
+                Thread.Sleep(500);
                 ResizeAndCheck(driver, window, 1024, 768);
 
                 game.Stop();

@@ -7,7 +7,7 @@ namespace Kestrova.Tests.Frontend;
 public sealed class HowToPlayTests
 {
     [Fact]
-    public void The_pages_turn_with_the_arrows_and_stop_at_both_ends()
+    public void The_pages_turn_with_its_arrow_buttons_and_stop_at_both_ends()
     {
         var match = new MatchHarness();
         var menu = match.StartMenu();
@@ -23,7 +23,7 @@ public sealed class HowToPlayTests
         {
             seen.Add(Array.FindIndex(help.pages, p => p.ActiveSelf));
             Assert.Single(help.pages, p => p.ActiveSelf);
-            match.Host.PressKey(Key.Right);
+            match.ClickUi("Next Page");
             match.Frame();
         }
         Assert.Equal([0, 1, 2, 3, 4, 4], seen);

@@ -37,7 +37,8 @@ internal sealed class OverlayWidgets(MenuWidgets menu)
     public SceneObject Screen(SceneObject parent, string name)
     {
         var dimmer = Ui.Fill(parent, name, new Color(0.01f, 0.02f, 0.04f, 0.72f), Centre, Vector2.Zero, new Vector2(8000f, 4000f));
-        Ui.Button(dimmer, static () => { });
+        Ui.Button(dimmer, static () => { }).Focusable = false;
+        dimmer.Object.AddBehaviour<UiModal>();
         return dimmer.Object;
     }
 
