@@ -117,7 +117,8 @@ internal sealed unsafe class FontFace : IDisposable
             list.Add(c);
         for (var c = 160; c <= 255; c++)
             list.Add(c);
-        list.AddRange([0x221E, 0x2014, 0x2019, 0x2022]);
+        // the arrows name the arrow keys in key hints and on the keys page
+        list.AddRange([0x221E, 0x2014, 0x2019, 0x2022, 0x2190, 0x2191, 0x2192, 0x2193]);
         return [.. list];
     }
 

@@ -26,6 +26,9 @@ public abstract class OverlayScreen : Behaviour
             Hidden();
             return;
         }
+        // only the frontmost screen answers: the keys page over the settings closes alone
+        if (Engine.Focus.Modal?.Object != screen)
+            return;
         var input = Input;
         if (input.WasPressed(Key.Escape) || KeyBindings.current.WasPressed(input, GameCommand.Back) || input.WasPadPressed(GamepadButton.B))
             close();

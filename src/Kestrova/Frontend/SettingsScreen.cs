@@ -17,6 +17,7 @@ public sealed class SettingsScreen : OverlayScreen
 
     public UiText musicValue = null!, effectsValue = null!, uiScaleValue = null!, frameCapValue = null!, hintsValue = null!;
     public UiImage fullscreenCheck = null!, vsyncCheck = null!, pauseInBackgroundCheck = null!;
+    public KeyBindingsScreen keys = null!;
 
     private int shownRevision = -1;
 
@@ -52,6 +53,8 @@ public sealed class SettingsScreen : OverlayScreen
     public void toggleVsync() => Edit(s => s.VSync = !s.VSync);
 
     public void togglePauseInBackground() => Edit(s => s.PauseWhenUnfocused = !s.PauseWhenUnfocused);
+
+    public void openKeys() => keys.open();
 
     /// <summary>Brings back every first-match hint the player dismissed.</summary>
     public void showHintsAgain() => Edit(s => s.DismissedHints.Clear());

@@ -51,7 +51,11 @@ internal static class SettingsScreenBuilder
         settings.hintsValue = widgets.Menu.Wide(panel, "Hints", "", null, OverlayWidgets.Right, new Vector2(-48f, y), settings.showHintsAgain, 276f)
             .Object.GetBehaviourInChildren<Platform.Ui.UiText>()!;
 
-        widgets.Menu.Wide(panel, "Settings Back", "Back", "Frontend/Icons/back", new Vector2(0.5f, 0f), new Vector2(0f, 30f), settings.close, 240f);
+        var bottom = new Vector2(0.5f, 0f);
+        widgets.Menu.Wide(panel, "Settings Keys", "Keys", null, bottom, new Vector2(-130f, 30f), settings.openKeys, 220f);
+        widgets.Menu.Wide(panel, "Settings Back", "Back", "Frontend/Icons/back", bottom, new Vector2(130f, 30f), settings.close, 220f);
+        // over the settings, so it is the frontmost screen while it is open
+        settings.keys = KeyBindingsScreenBuilder.Build(widgets, canvasRoot);
         return settings;
     }
 }
