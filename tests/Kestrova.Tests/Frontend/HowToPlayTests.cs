@@ -35,6 +35,18 @@ public sealed class HowToPlayTests
     }
 
     [Fact]
+    public void The_controls_page_names_the_keys_as_they_are_bound()
+    {
+        var match = new MatchHarness();
+        var menu = match.StartMenu();
+        KeyBindings.current.Rebind(GameCommand.Special, Key.Q);
+
+        menu.openHowToPlay();
+
+        Assert.Equal(["1 2 3 4 5", "Q", "Bksp", "Esc", "\u2190 \u2192"], menu.howToPlay.controlKeys.Select(t => t.Text));
+    }
+
+    [Fact]
     public void Escape_or_back_closes_it_and_the_menu_stays_on_its_main_screen()
     {
         var match = new MatchHarness();

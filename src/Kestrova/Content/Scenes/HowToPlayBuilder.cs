@@ -29,7 +29,7 @@ internal static class HowToPlayBuilder
             Commands(widgets, panel),
             Ages(widgets, panel),
             Specials(widgets, panel),
-            Controls(widgets, panel),
+            Controls(widgets, panel, help),
         ];
 
         var bottom = new Vector2(0.5f, 0f);
@@ -143,28 +143,39 @@ internal static class HowToPlayBuilder
         return page;
     }
 
-    private static SceneObject Controls(OverlayWidgets widgets, SceneObject panel)
+    // the first rows name the keys as they are bound when the page opens (the screen fills them in)
+    private static SceneObject Controls(OverlayWidgets widgets, SceneObject panel, HowToPlayScreen help)
     {
-        var page = Page(widgets, panel, "Controls Page", "Controls");
-        var keys = new (string Key, string Does)[]
+        var page = Page(widgets, panel, "Controls Page", "Controls (keys change in Settings)");
+        var rows = new (string Key, string Does)[]
         {
-            ("Left mouse button", "press the buttons; click a soldier to see his health"),
-            ("Left / Right arrows", "scroll the battlefield (or push the mouse to an edge, or drag)"),
-            ("Escape", "pause the match; back in the menus"),
-            ("F11 or Alt+Enter", "fullscreen on and off"),
-            ("Pause button", "resume, restart, quit, sound and settings"),
+            ("", "the five command buttons, left to right"),
+            ("", "fire the special attack"),
+            ("", "back to the first commands; cancel building or selling"),
+            ("", "pause and resume; Escape goes back in the menus"),
+            ("", "scroll the battlefield (or hold the mouse at an edge)"),
+            ("Mouse", "press the buttons; rest on one to see what it does"),
+            ("F11, Alt+Enter", "fullscreen on and off"),
+            ("Gamepad", "A press, B back, Start pause, LB RB scroll, RT special"),
         };
-        for (var i = 0; i < keys.Length; i++)
-            KeyRow(widgets, page, "Control " + i, keys[i].Key, keys[i].Does, 140f - (i * 62f));
+        help.controlKeys = new Platform.Ui.UiText[HowToPlayScreen.BoundRows];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var key = KeyRow(widgets, page, "Control " + i, rows[i].Key, rows[i].Does, 150f - (i * 46f));
+            if (i < HowToPlayScreen.BoundRows)
+                help.controlKeys[i] = key;
+        }
         return page;
     }
 
-    private static void KeyRow(OverlayWidgets widgets, SceneObject page, string name, string key, string does, float y)
+    private static Platform.Ui.UiText KeyRow(OverlayWidgets widgets, SceneObject page, string name, string key, string does, float y)
     {
         var ui = widgets.Ui;
         var left = OverlayWidgets.Left;
-        ui.Fill(page, name + " Key Back", new Color(1f, 1f, 1f, 0.08f), left, new Vector2(60f, y), new Vector2(250f, 44f), 10f);
-        ui.Text(page, name + " Key", key, 21f, UiBuilder.Gold, left, new Vector2(60f, y), new Vector2(250f, 44f)).Pivot = left;
-        ui.Text(page, name + " Does", does, 20f, UiBuilder.Light, left, new Vector2(330f, y), new Vector2(Width - 390f, 44f), TextAlign.Left, bold: false).Pivot = left;
+        ui.Fill(page, name + " Key Back", new Color(1f, 1f, 1f, 0.08f), left, new Vector2(50f, y), new Vector2(200f, 38f), 10f);
+        var keyText = ui.Text(page, name + " Key", key, 19f, UiBuilder.Gold, left, new Vector2(50f, y), new Vector2(200f, 38f));
+        keyText.Pivot = left;
+        ui.Text(page, name + " Does", does, 18f, UiBuilder.Light, left, new Vector2(266f, y), new Vector2(Width - 316f, 38f), TextAlign.Left, bold: false).Pivot = left;
+        return keyText;
     }
 }
