@@ -70,10 +70,7 @@ internal static class HudBuilder
         BuildAchievementPopDown(ui, game, root);
         SaveProblemNoticeBuilder.Build(ui, root);
         BuildTooltip(ui, hud, root);
-        // the screens opened over the match, above both HUDs
-        var overlays = OverlayWidgets.Canvas(engine);
-        BuildStatistics(ui, hud, game, overlays);
-        BuildSettings(ui, hud, overlays);
+        HudOverlaysBuilder.Build(ui, hud, game);
         return hud;
     }
 
@@ -94,24 +91,6 @@ internal static class HudBuilder
             strip.Pivot = Top;
             strip.Stretch = new Vector2(1f, 0f);
         }
-    }
-
-    // over the end screens, opened from either
-    private static void BuildStatistics(UiBuilder ui, CanvasHud hud, Game game, SceneObject overlays)
-    {
-        var statistics = game.Object.GetBehaviour<MatchStatistics>()!;
-        var screen = StatisticsScreenBuilder.Build(new OverlayWidgets(new MenuWidgets(ui)), game, statistics, overlays);
-        ui.LabelledButton(hud.victoryMenu.Object, "Victory Statistics", "Statistics", Centre, new Vector2(0f, -215f), screen.open);
-        ui.LabelledButton(hud.defeatMenu.Object, "Defeat Statistics", "Statistics", Centre, new Vector2(0f, -170f), screen.open);
-    }
-
-    // over everything else of the HUD, opened from a gear on the pause menu's panel
-    private static void BuildSettings(UiBuilder ui, CanvasHud hud, SceneObject overlays)
-    {
-        var settings = SettingsScreenBuilder.Build(new OverlayWidgets(new MenuWidgets(ui)), overlays);
-        var panel = hud.pauseMenu.FindChild("Pause Panel")!;
-        var gear = ui.Image(panel, "Settings", "Frontend/Icons/settings", TopRight, new Vector2(-22f, -22f), new Vector2(58f, 58f), TopRight);
-        ui.Button(gear, settings.open);
     }
 
     private static void BuildCounters(UiBuilder ui, CanvasHud hud, SceneObject bar)
