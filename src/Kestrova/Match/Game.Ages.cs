@@ -87,8 +87,10 @@ public sealed partial class Game
     {
         if (Clock.Time - gameOverTime <= 1.5f || pressedAfterGameOverMenu || !isVictory || holdVictoryScreen)
             return;
-        // Enter, Space or the pad's A leave it as a tap does
-        if (!Input.PressBegan(out _) && !MenuSteering.Confirmed(Input))
+        // Enter, Space or the pad's A leave it as a tap does, unless the highlight is on a button (the
+        // statistics), which they press instead
+        var confirmed = MenuSteering.Confirmed(Input) && Engine.Focus is not { Shown: true, Live: not null };
+        if (!Input.PressBegan(out _) && !confirmed)
             return;
         pressedAfterGameOverMenu = true;
         if (currentGeneral != "")

@@ -52,6 +52,25 @@ public sealed class StatisticsScreenTests
     }
 
     [Fact]
+    public void With_the_highlight_on_statistics_enter_opens_them_instead_of_leaving_the_victory_screen()
+    {
+        var match = Won();
+        var focus = match.Engine.Focus;
+        focus.Shown = true;
+        focus.Focus(match.Element("Victory Statistics").GetBehaviour<Kestrova.Platform.Ui.UiButton>());
+
+        match.Host.PressKey(Key.Enter);
+        match.Frame();
+        match.Frame();
+
+        Assert.True(Screen(match).IsShown);
+        Assert.False(match.Game.pressedAfterGameOverMenu);
+        // and the highlight went onto the statistics' own buttons
+        Assert.NotNull(focus.Live);
+        Assert.Same(Screen(match).screen, focus.Modal!.Object);
+    }
+
+    [Fact]
     public void The_units_table_lists_each_type_that_took_the_field_with_both_sides_counts()
     {
         var match = Won();
