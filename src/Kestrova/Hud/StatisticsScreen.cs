@@ -95,7 +95,7 @@ public sealed class StatisticsScreen : OverlayScreen
         var player = statistics.Series(0, measure);
         var opponent = statistics.Series(1, measure);
         var top = NiceTop(Math.Max(player.Max(), measure == MatchStatistics.Experience ? 0f : opponent.Max()));
-        topValue.Text = top.ToString(CultureInfo.InvariantCulture);
+        topValue.Text = top.ToString("#,0", CultureInfo.InvariantCulture);
         endTime.Text = MinutesAndSeconds(statistics.MatchSeconds);
         chartNote.Text = measure == MatchStatistics.Experience ? "The enemy keeps no experience: it advances by time." : "";
         Line(playerLine, player, top);

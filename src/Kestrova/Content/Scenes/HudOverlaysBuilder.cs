@@ -19,8 +19,9 @@ internal static class HudOverlaysBuilder
         var widgets = new OverlayWidgets(new MenuWidgets(ui));
 
         var statistics = StatisticsScreenBuilder.Build(widgets, game, game.Object.GetBehaviour<MatchStatistics>()!, overlays);
-        ui.LabelledButton(hud.victoryMenu.Object, "Victory Statistics", "Statistics", Centre, new Vector2(0f, -215f), statistics.open);
-        ui.LabelledButton(hud.defeatMenu.Object, "Defeat Statistics", "Statistics", Centre, new Vector2(0f, -170f), statistics.open);
+        // under the victory's "tap anywhere" line and the defeat's "Try again", inside the 620 units the menus keep
+        widgets.Menu.Wide(hud.victoryMenu.Object, "Victory Statistics", "Statistics", null, Centre, new Vector2(0f, -280f), statistics.open, 220f);
+        ui.LabelledButton(hud.defeatMenu.Object, "Defeat Statistics", "Statistics", Centre, new Vector2(0f, -200f), statistics.open);
 
         var settings = SettingsScreenBuilder.Build(widgets, overlays);
         var panel = hud.pauseMenu.FindChild("Pause Panel")!;
