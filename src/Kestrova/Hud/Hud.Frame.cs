@@ -24,6 +24,7 @@ public sealed partial class Hud
         if (Clock.Time > timeToEraseTip)
             tipText.Text = "";
         ShowCooldown(match.baseFriendly);
+        ShowSpecialFace(match);
         pauseOverlay.SetActive(match.isPaused && !leaving);
         if (match.isPaused)
         {
@@ -53,6 +54,13 @@ public sealed partial class Hud
         }
         specialTimer.Object.SetActive(true);
         specialTimer.SetFloat("_CutOff", MathF.Min(p, 0.99f));
+    }
+
+    private void ShowSpecialFace(Game match)
+    {
+        var picture = match.specialsSprites[match.age];
+        if (picture != null && specialFace.Sprite != picture)
+            specialFace.Sprite = picture;
     }
 
     private void PausedTap(Game match, Vector2 tap)

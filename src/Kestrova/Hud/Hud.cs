@@ -46,6 +46,9 @@ public sealed partial class Hud : Behaviour
     public SceneObject[] priceDisplays = [];
     public SpriteRenderer specialTimer = null!;
 
+    /// <summary>The special button's picture, which follows the player's age.</summary>
+    public SpriteRenderer specialFace = null!;
+
     /// <summary>The production display and counters: the world HUD can be the only surface, so it shows them itself.</summary>
     public SpriteRenderer[] unitQueue = [];
     public SceneObject progressBar = null!;

@@ -236,6 +236,19 @@ public sealed class WorldHudTests
     }
 
     [Fact]
+    public void The_special_target_shows_the_special_of_the_players_age()
+    {
+        var (match, hud) = Match();
+        match.Frame();
+        Assert.Same(match.Game.specialsSprites[0], hud.specialFace.Sprite);
+        Game.isHack = true;
+        match.Game.upgradeAge();
+        match.Game.upgradeAge();
+        match.Frame();
+        Assert.Same(match.Game.specialsSprites[2], hud.specialFace.Sprite);
+    }
+
+    [Fact]
     public void A_whole_match_is_played_through_the_world_hud_alone_to_its_end()
     {
         var match = new MatchHarness(seed: 3);

@@ -76,7 +76,7 @@ internal static class WorldHudBuilder
         Anchor(hud.settingsButton, -1f, 0.95f, halfWidth);
 
         hud.specialButton = pieces.Group(bar, "Special", Vector2.Zero);
-        pieces.Picture(hud.specialButton, "Special Face", pieces.Engine.Resources.Picture("Hud/special_0"), Vector2.Zero, 1.8f, 120);
+        hud.specialFace = pieces.Picture(hud.specialButton, "Special Face", pieces.Engine.Resources.Picture("Hud/special_0"), Vector2.Zero, 1.8f, 120);
         hud.specialTimer = pieces.Picture(hud.specialButton, "Special Timer", pieces.Engine.Resources.Picture("Hud/cooldown"), Vector2.Zero, 1.8f, 121);
         Anchor(hud.specialButton, 1f, 1.05f, halfWidth);
     }
