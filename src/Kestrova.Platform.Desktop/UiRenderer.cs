@@ -29,10 +29,15 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
             if (canvases[i].IsRunning)
                 InsertSorted(canvases[i]);
         }
+        // the ring goes with its button's canvas, so whatever covers that canvas (an advert, the curtain) covers it too
+        var focused = engine.Focus.Shown ? engine.Focus.Live?.Element : null;
+        var focusedCanvas = focused?.Object.GetBehaviourInParent<Canvas>();
         for (var i = 0; i < sorted.Count; i++)
+        {
             DrawNode(sorted[i].Object, sorted[i], UiDip.None);
-        if (engine.Focus.Shown && engine.Focus.Live is { Element: { } focused })
-            DrawFocusRing(focused);
+            if (focused != null && sorted[i] == focusedCanvas)
+                DrawFocusRing(focused);
+        }
     }
 
     // a gold ring just outside the button the pad or the keys have reached
