@@ -101,26 +101,46 @@ internal static class HeadlessBench
         }
     }
 
-    /// <summary>Steps a second, bytes a step over the whole run, and bytes a step in the median 100-step window.</summary>
+    /// <summary>
+    /// Steps a second (the median of several rounds, each a fresh match), bytes a step over all rounds, and bytes
+    /// a step in the median 100-step window. A throw-away match runs first for long enough that the runtime has
+    /// compiled the step's code fully: its first tier runs several times slower and would be measured instead.
+    /// </summary>
     private static (double, long, long) Measure(int size, bool battle, int steps)
+    {
+        WarmUp(size, battle);
+        const int rounds = 5;
+        var rates = new double[rounds];
+        var windows = new long[rounds * (steps / 100)];
+        var total = 0L;
+        for (var round = 0; round < rounds; round++)
+        {
+            var host = StartQuietMatch(seed: 3);
+            Field(host, size, battle);
+            // long enough for the blood, shots and pop-ups of a fight to reach their steady numbers
+            host.Step(battle ? 600 : 300);
+            var watch = Stopwatch.StartNew();
+            for (var i = 0; i < steps / 100; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                host.Step(100);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                windows[(round * (steps / 100)) + i] = bytes;
+                total += bytes;
+            }
+            rates[round] = steps / watch.Elapsed.TotalSeconds;
+        }
+        Array.Sort(rates);
+        Array.Sort(windows);
+        return (rates[rounds / 2], total / (rounds * steps), windows[windows.Length / 2] / 100);
+    }
+
+    private static void WarmUp(int size, bool battle)
     {
         var host = StartQuietMatch(seed: 3);
         Field(host, size, battle);
-        // long enough for the blood, shots and pop-ups of a fight to reach their steady numbers
-        host.Step(battle ? 600 : 300);
-        var windows = new long[steps / 100];
-        var total = 0L;
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < windows.Length; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+        while (watch.Elapsed.TotalSeconds < 0.5)
             host.Step(100);
-            windows[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-            total += windows[i];
-        }
-        var seconds = watch.Elapsed.TotalSeconds;
-        Array.Sort(windows);
-        var run = windows.Length * 100;
-        return (run / seconds, total / run, windows[windows.Length / 2] / 100);
     }
 }
