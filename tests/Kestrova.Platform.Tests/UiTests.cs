@@ -116,4 +116,46 @@ public class UiTests
         Assert.Equal(new UiRect((width / 2f) - (50f * scale), (height / 2f) - (50f * scale), 100f * scale, 100f * scale), centred.ScreenRect);
         Assert.Equal(1280f, canvas.Width);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1000, 700, 1.5f)]
+    [InlineData(2560, 1080, 0.75f)]
+    public void TheHoveredButtonIsTheFrontmostWhoseScreenRectangleHoldsThePointer(int width, int height, float setting)
+    {
+        var host = new HeadlessHost(SpriteLibrary.Empty, width: width, height: height);
+        host.Engine.UiScale = setting;
+        var canvas = CanvasOn(host);
+        var bar = host.Engine.CreateObject("bar", canvas.Object).AddBehaviour<UiElement>()
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(0f, 160f));
+        bar.Stretch = new Vector2(0.8f, 0f);
+        var buttons = new List<UiButton>
+        {
+            Button(canvas, "in bar", new Vector2(-120f, 0f), bar.Object),
+            Button(canvas, "mirrored", new Vector2(90f, 10f), bar.Object),
+        };
+        buttons[1].Object.LocalScale = new Vector3(-1.4f, 0.6f, 1f);
+        // a plain object between a button and the element it hangs in: the button hangs in the screen
+        var loose = host.Engine.CreateObject("loose", bar.Object);
+        buttons.Add(Button(canvas, "under plain", new Vector2(-300f, -200f), loose));
+        // a canvas inside the bar, itself an element: what hangs from it hangs in the screen again, at its own scale
+        var inner = host.Engine.CreateObject("inner canvas", bar.Object);
+        inner.AddBehaviour<UiElement>().Place(Vector2.Zero, new Vector2(30f, 30f), new Vector2(200f, 100f));
+        var innerCanvas = inner.AddBehaviour<Canvas>();
+        innerCanvas.ReferenceWidth = 640f;
+        innerCanvas.ReferenceHeight = 360f;
+        buttons.Add(Button(innerCanvas, "in inner canvas", new Vector2(150f, -100f), inner));
+        buttons.Add(Button(canvas, "on top", new Vector2(-100f, 20f)));
+
+        for (var x = 0f; x < width; x += width / 40f)
+        {
+            for (var y = 0f; y < height; y += height / 30f)
+            {
+                host.MoveMouse(new Vector2(x, y));
+                host.Step();
+                var expected = buttons.LastOrDefault(b => b.Element!.ScreenRect.Contains(x, y));
+                Assert.True(expected == host.Engine.HoveredButton, $"at ({x}, {y}): {host.Engine.HoveredButton?.Object.Name ?? "none"}, not {expected?.Object.Name ?? "none"}");
+            }
+        }
+    }
 }

@@ -34,30 +34,32 @@ public class UiElement : Behaviour
         get
         {
             var canvas = Canvas;
-            if (canvas == null)
-                return default;
-            var scale = canvas.Scale;
-            var parent = ParentRect(canvas);
-            var s = Object.LocalScale;
-            var width = (Stretch.X > 0f ? parent.Width * Stretch.X : Size.X * scale) * s.X;
-            var height = (Stretch.Y > 0f ? parent.Height * Stretch.Y : Size.Y * scale) * s.Y;
-            var anchorX = parent.X + (parent.Width * Anchor.X) + (Position.X * scale);
-            var anchorY = parent.Y + (parent.Height * Anchor.Y) + (Position.Y * scale);
-            var x = anchorX - (width * Pivot.X);
-            var y = anchorY - (height * Pivot.Y);
-            // a negative scale mirrors the rectangle about its pivot
-            if (width < 0f)
-            {
-                x += width;
-                width = -width;
-            }
-            if (height < 0f)
-            {
-                y += height;
-                height = -height;
-            }
-            return new UiRect(x, y, width, height);
+            return canvas == null ? default : RectWithin(ParentRect(canvas), canvas.Scale);
         }
+    }
+
+    /// <summary>The rectangle on screen, given the rectangle it hangs in and the canvas's scale.</summary>
+    internal UiRect RectWithin(UiRect parent, float scale)
+    {
+        var s = Object.LocalScale;
+        var width = (Stretch.X > 0f ? parent.Width * Stretch.X : Size.X * scale) * s.X;
+        var height = (Stretch.Y > 0f ? parent.Height * Stretch.Y : Size.Y * scale) * s.Y;
+        var anchorX = parent.X + (parent.Width * Anchor.X) + (Position.X * scale);
+        var anchorY = parent.Y + (parent.Height * Anchor.Y) + (Position.Y * scale);
+        var x = anchorX - (width * Pivot.X);
+        var y = anchorY - (height * Pivot.Y);
+        // a negative scale mirrors the rectangle about its pivot
+        if (width < 0f)
+        {
+            x += width;
+            width = -width;
+        }
+        if (height < 0f)
+        {
+            y += height;
+            height = -height;
+        }
+        return new UiRect(x, y, width, height);
     }
 
     /// <summary>Where the pivot is on screen, in pixels from the bottom-left; setting it moves the element there.</summary>

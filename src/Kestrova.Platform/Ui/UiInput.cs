@@ -36,10 +36,14 @@ internal sealed class UiInput(Engine engine)
                 sorted.Add(canvas);
         }
         sorted.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
-        UiButton? hit = null;
+        var search = new HitSearch(x, y, new UiRect(0f, 0f, engine.Screen.Width, engine.Screen.Height));
         foreach (var canvas in sorted)
-            FindHit(canvas.Object, x, y, ref hit);
-        return hit;
+        {
+            var root = canvas.Object;
+            var outer = root.Parent?.GetBehaviour<UiElement>()?.ScreenRect;
+            search.Visit(root, outer, canvas, canvas.Scale);
+        }
+        return search.Hit;
     }
 
     // a click runs game code; one that throws switches its button off, as a throwing hook would
@@ -55,15 +59,51 @@ internal sealed class UiInput(Engine engine)
         }
     }
 
-    // later in drawing order is in front, so the last hit wins
-    private static void FindHit(SceneObject node, float x, float y, ref UiButton? hit)
+    /// <summary>
+    /// Walks a canvas's tree once, working each rectangle out from its parent's as it goes down, the way
+    /// <see cref="UiElement.ScreenRect"/> would from the element up, so hovering costs one visit a node.
+    /// </summary>
+    private struct HitSearch(float x, float y, UiRect screen)
     {
-        if (!node.ActiveSelf)
-            return;
-        if (node.GetBehaviour<UiButton>() is { IsRunning: true, Interactable: true } button
-            && button.Element is { } element && element.ScreenRect.Contains(x, y))
-            hit = button;
-        for (var i = 0; i < node.Children.Count; i++)
-            FindHit(node.Children[i], x, y, ref hit);
+        public UiButton? Hit;
+
+        // later in drawing order is in front, so the last hit wins
+        public void Visit(SceneObject node, UiRect? parentRect, Canvas canvas, float scale)
+        {
+            if (!node.ActiveSelf)
+                return;
+            UiButton? button = null;
+            UiElement? element = null;
+            Canvas? own = null;
+            var behaviours = node.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                var behaviour = behaviours[i];
+                if (behaviour.IsGone)
+                    continue;
+                if (behaviour is UiButton b)
+                    button ??= b;
+                else if (behaviour is UiElement e)
+                    element ??= e;
+                else if (behaviour is Canvas c)
+                    own ??= c;
+            }
+            if (own != null && own != canvas)
+            {
+                canvas = own;
+                scale = own.Scale;
+            }
+            UiRect? rect = null;
+            if (element != null)
+            {
+                var frame = parentRect is { } inner && node.Parent != canvas.Object ? inner : screen;
+                rect = element.RectWithin(frame, scale);
+            }
+            if (button is { IsRunning: true, Interactable: true } && rect is { } box && box.Contains(x, y))
+                Hit = button;
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                Visit(children[i], rect, canvas, scale);
+        }
     }
 }
