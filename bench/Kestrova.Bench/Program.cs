@@ -15,7 +15,7 @@ switch (which)
     case "headless": HeadlessBench.Run(); break;
     case "window": WindowBench.Run(1280, 720); break;
     case "startup": StartupBench.Run(); break;
-    case "raw-start": StartupBench.RawStart(); break;
+    case "raw-start": StartupBench.RawStart(args.Length > 1 ? args[1] : null); break;
     case "profile": HeadlessBench.Profile(args[1], Number(2), Number(3)); break;
     case "allocations": HeadlessBench.Allocations(args[1], Number(2), Number(3)); break;
     case "fuzz" or "crash" or "soak":

@@ -7,9 +7,11 @@ namespace Kestrova.Bench;
 
 /// <summary>
 /// Start-up, from process start to the first frame on screen: the game (its own phase line from the log)
-/// against a bare Raylib program that opens the same window and shows one frame, taking turns. A cold
-/// start has an empty cache folder; a warm one reuses the folder the run before it filled. Memory is the
-/// working set each program reports at its first frame.
+/// against a bare Raylib program that opens the same window and shows one frame, taking turns. The bare
+/// program runs twice: with an empty window, and with the game's art, reading the atlas pages the game
+/// kept on disk and drawing from them, so that it holds the same textures the game must. A cold start has
+/// an empty cache folder; a warm one reuses the folder the run before it filled. Memory is the working
+/// set each program reports at its first frame.
 /// </summary>
 internal static class StartupBench
 {
@@ -31,6 +33,7 @@ internal static class StartupBench
         var scratch = Directory.CreateTempSubdirectory("kestrova-startup-");
         var cache = Path.Combine(scratch.FullName, "cache");
         var raw = new List<(double Seconds, long Megabytes)>();
+        var rawWithArt = new List<(double Seconds, long Megabytes)>();
         var cold = new List<(double Seconds, long Megabytes)>();
         var warm = new List<(double Seconds, long Megabytes)>();
         string? coldLine = null, warmLine = null;
@@ -41,28 +44,59 @@ internal static class StartupBench
                 Directory.Delete(cache, recursive: true);
             cold.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1", cache, out coldLine));
             warm.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1", cache, out warmLine));
+            if (Directory.Exists(cache) && Directory.GetFiles(cache, "atlas-*.bin") is [var atlas, ..])
+                rawWithArt.Add(Time(Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll"), $"raw-start \"{atlas}\"", cache, out _));
         }
         var rawMedian = Median(raw);
-        Console.WriteLine($"startup (median of {Runs}, process start to first frame, memory then):");
-        Report("raw Raylib program", raw, rawMedian);
-        Report("game, cold cache", cold, rawMedian);
-        Report("game, warm cache", warm, rawMedian);
+        var artMedian = rawWithArt.Count > 0 ? Median(rawWithArt) : double.NaN;
+        var artMemory = rawWithArt.Count > 0 ? MedianMemory(rawWithArt) : 0L;
+        Console.WriteLine($"startup (median of {Runs}, process start to first frame, memory then; ratios to the bare window, then to the bare program with the game's art):");
+        Report("raw Raylib program", raw, rawMedian, artMedian, artMemory);
+        if (rawWithArt.Count > 0)
+            Report("raw, game's art", rawWithArt, rawMedian, artMedian, artMemory);
+        Report("game, cold cache", cold, rawMedian, artMedian, artMemory);
+        Report("game, warm cache", warm, rawMedian, artMedian, artMemory);
         Console.WriteLine($"  last cold start: {coldLine}");
         Console.WriteLine($"  last warm start: {warmLine}");
         scratch.Delete(recursive: true);
     }
 
-    /// <summary>The bare program: the same window, one cleared frame, gone.</summary>
-    public static void RawStart()
+    /// <summary>
+    /// The bare program: the same window, one cleared frame, gone; given an atlas file the game kept, it
+    /// reads its pages as the game does, makes them textures and draws each once in that frame.
+    /// </summary>
+    public static void RawStart(string? atlasFile)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, "raw");
+        var textures = new List<Texture2D>();
+        if (atlasFile != null)
+        {
+            using var log = new Platform.Services.Log();
+            var cache = new AtlasCache(Path.GetDirectoryName(atlasFile)!, log);
+            if (cache.TryLoad(atlasFile, out var pages, out _))
+            {
+                foreach (var (width, height, pixels) in pages)
+                    textures.Add(Upload(width, height, pixels));
+            }
+        }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.SkyBlue);
+        foreach (var texture in textures)
+            Raylib.DrawTexture(texture, 0, 0, Color.White);
         Raylib.EndDrawing();
         var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Start-up: bare window; {sinceProcess:0.00} s from process start, {Environment.WorkingSet / (1024 * 1024)} MB in memory"));
         Raylib.CloseWindow();
+    }
+
+    private static unsafe Texture2D Upload(int width, int height, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
+        }
     }
 
     private static (double Seconds, long Megabytes) Time(string dll, string arguments, string cache, out string? startLine)
@@ -108,10 +142,14 @@ internal static class StartupBench
         return sorted[sorted.Length / 2];
     }
 
-    private static void Report(string what, List<(double Seconds, long Megabytes)> runs, double rawMedian)
+    private static long MedianMemory(List<(double Seconds, long Megabytes)> runs) => runs.Select(r => r.Megabytes).Order().ElementAt(runs.Count / 2);
+
+    private static void Report(string what, List<(double Seconds, long Megabytes)> runs, double rawMedian, double artMedian, long artMemory)
     {
         var median = Median(runs);
-        var memory = runs.Select(r => r.Megabytes).Order().ElementAt(runs.Count / 2);
-        Console.WriteLine($"  {what,-20} {median,5:F2} s ({median / rawMedian:F1}× raw), {memory} MB");
+        var memory = MedianMemory(runs);
+        var againstArt = double.IsNaN(artMedian) ? "" : $", {median / artMedian:F1}× with art";
+        var memoryAgainstArt = artMemory > 0 ? $" ({(double)memory / artMemory:F1}× with art)" : "";
+        Console.WriteLine($"  {what,-20} {median,5:F2} s ({median / rawMedian:F1}× raw{againstArt}), {memory} MB{memoryAgainstArt}");
     }
 }
