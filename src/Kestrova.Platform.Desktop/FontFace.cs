@@ -30,7 +30,9 @@ internal sealed unsafe class FontFace : IDisposable
                 glyphOf[value] = (short)i;
         }
         fallbackGlyph = glyphOf['?'] >= 0 ? glyphOf['?'] : (short)0;
-        PremultiplyTexture(ownsFont);
+        // a face of our own arrives premultiplied; Raylib's built-in one is made so here
+        if (!ownsFont)
+            PremultiplyTexture();
     }
 
     /// <summary>Line height the glyphs were rasterised at, in pixels.</summary>
@@ -39,12 +41,65 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Extra space after each glyph, as a fraction of the drawn size.</summary>
     public float Spacing { get; }
 
-    public static FontFace? Load(string file, int size)
+    /// <summary>
+    /// A face's glyphs and atlas made in memory, without the window: the slow half of loading, which may
+    /// run on any thread; <see cref="Upload"/> then makes the texture on the window's thread.
+    /// </summary>
+    internal sealed class Rasterised
     {
-        var loaded = Raylib.LoadFontEx(file, size, Codepoints, Codepoints.Length);
-        if (loaded.GlyphCount == 0 || loaded.Texture.Id == 0)
-            return null;
-        return new FontFace(loaded, ownsFont: true, spacing: 0f);
+        // the padding Raylib's own loader leaves around each glyph
+        private const int Padding = 4;
+
+        private Font font;
+        private Image atlas;
+
+        private Rasterised(Font font, Image atlas)
+        {
+            this.font = font;
+            this.atlas = atlas;
+        }
+
+        public static Rasterised? Make(string file, int size)
+        {
+            byte[] data;
+            try
+            {
+                data = File.ReadAllBytes(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+            GlyphInfo* glyphs;
+            fixed (byte* bytes = data)
+            fixed (int* codepoints = Codepoints)
+                glyphs = Raylib.LoadFontData(bytes, data.Length, size, codepoints, Codepoints.Length, FontType.Default);
+            if (glyphs == null)
+                return null;
+            Rectangle* recs;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, Padding, 0);
+            // coverage in alpha, made premultiplied here so the texture needs no trip back from the driver
+            Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
+            Raylib.ImageAlphaPremultiply(&atlas);
+            var font = new Font { BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
+            return new Rasterised(font, atlas);
+        }
+
+        public FontFace? Upload()
+        {
+            var texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
+            atlas = default;
+            if (texture.Id == 0)
+            {
+                Raylib.UnloadFont(font);
+                return null;
+            }
+            Raylib.GenTextureMipmaps(&texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            font.Texture = texture;
+            return new FontFace(font, ownsFont: true, spacing: 0f);
+        }
     }
 
     /// <summary>Raylib's own small bitmap font, when no outline font is installed.</summary>
@@ -96,7 +151,7 @@ internal sealed unsafe class FontFace : IDisposable
     }
 
     // Raylib's font atlas is white with coverage in alpha; the renderer blends premultiplied colour
-    private void PremultiplyTexture(bool releaseOriginal)
+    private void PremultiplyTexture()
     {
         var image = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
@@ -105,8 +160,6 @@ internal sealed unsafe class FontFace : IDisposable
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(&texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        if (releaseOriginal)
-            Raylib.UnloadTexture(font.Texture);
         font.Texture = texture;
     }
 

@@ -36,10 +36,17 @@ internal sealed class FontSet : IDisposable
             return;
         DisposeFaces();
         loadedScale = scale;
-        regularSmall = LoadOrFallback(regularFile, SmallAt720 * scale);
-        regularLarge = LoadOrFallback(regularFile, LargeAt720 * scale);
-        boldSmall = LoadOrFallback(boldFile, SmallAt720 * scale);
-        boldLarge = LoadOrFallback(boldFile, LargeAt720 * scale);
+        // the glyphs are rasterised on all cores; only the textures need the window's thread
+        var wanted = new (string? File, float Size)[]
+        {
+            (regularFile, SmallAt720 * scale), (regularFile, LargeAt720 * scale), (boldFile, SmallAt720 * scale), (boldFile, LargeAt720 * scale),
+        };
+        var made = new FontFace.Rasterised?[wanted.Length];
+        Parallel.For(0, wanted.Length, i => made[i] = wanted[i].File is { } file ? FontFace.Rasterised.Make(file, Pixels(wanted[i].Size)) : null);
+        regularSmall = UploadOrFallback(made[0]);
+        regularLarge = UploadOrFallback(made[1]);
+        boldSmall = UploadOrFallback(made[2]);
+        boldLarge = UploadOrFallback(made[3]);
     }
 
     /// <summary>The face to draw a text of this pixel height with.</summary>
@@ -49,11 +56,9 @@ internal sealed class FontSet : IDisposable
         return pixelSize <= small.BaseSize * 1.2f ? small : bold ? boldLarge! : regularLarge!;
     }
 
-    private static FontFace LoadOrFallback(string? file, float size)
-    {
-        var pixels = (int)Math.Clamp(MathF.Round(size), 10f, 256f);
-        return (file == null ? null : FontFace.Load(file, pixels)) ?? FontFace.Fallback();
-    }
+    private static int Pixels(float size) => (int)Math.Clamp(MathF.Round(size), 10f, 256f);
+
+    private static FontFace UploadOrFallback(FontFace.Rasterised? face) => face?.Upload() ?? FontFace.Fallback();
 
     private void DisposeFaces()
     {
