@@ -42,8 +42,8 @@ internal static class StartupBench
             raw.Add(Time(Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll"), "raw-start", cache, out _));
             if (Directory.Exists(cache))
                 Directory.Delete(cache, recursive: true);
-            cold.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1", cache, out coldLine));
-            warm.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1", cache, out warmLine));
+            cold.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose", cache, out coldLine));
+            warm.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose", cache, out warmLine));
             if (Directory.Exists(cache) && Directory.GetFiles(cache, "atlas-*.bin") is [var atlas, ..])
                 rawWithArt.Add(Time(Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll"), $"raw-start \"{atlas}\"", cache, out _));
         }

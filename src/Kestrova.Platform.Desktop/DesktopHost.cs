@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     private readonly ScreenSaverGuard screenSaver;
     private volatile bool stopAsked;
     private int savedRevision;
+    private (string Path, Task<byte[]?> Png)? icon;
 
     /// <param name="art">The art already being read (see <see cref="ArtPreload"/>); read here when null.</param>
     public DesktopHost(DesktopWindow window, Engine engine, DesktopOptions options, ArtPreload? art = null)
@@ -39,8 +40,12 @@ public sealed class DesktopHost : IDisposable
         this.options = options;
         log = engine.Log;
         engine.Settings = window.Player;
+        // the icon's art is read on another core, so the first frame does not wait for it
         if (options.IconArt != null)
-            WindowIcon.Set(engine.Resources.Sprites.FilePath(options.IconArt), log);
+        {
+            var iconPath = engine.Resources.Sprites.FilePath(options.IconArt);
+            icon = (iconPath, Task.Run(() => WindowIcon.Rasterise(iconPath, WindowIcon.Size, log)));
+        }
         savedRevision = window.Player.Revision;
         SyncScreen();
         renderer = new FrameRenderer(engine, art, options.CacheDirectory);
@@ -116,6 +121,7 @@ public sealed class DesktopHost : IDisposable
 
     private void RunFrame(out bool drawn)
     {
+        SetIconWhenMade();
         FollowSettings();
         SyncScreen();
         var seconds = options.IsScripted ? ScriptedFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
@@ -163,6 +169,17 @@ public sealed class DesktopHost : IDisposable
         savedRevision = window.Player.Revision;
         if (!options.IsScripted)
             window.SettingsFile.Save(options.SettingsPath, log);
+    }
+
+    private void SetIconWhenMade()
+    {
+        if (icon is not { } pending || !pending.Png.IsCompleted)
+            return;
+        icon = null;
+        if (pending.Png.IsFaulted)
+            log.Warning($"Window icon {pending.Path} cannot be made: {pending.Png.Exception?.GetBaseException().Message}");
+        else if (pending.Png.Result is { } png)
+            WindowIcon.Set(png, pending.Path, log);
     }
 
     private void SyncScreen()

@@ -7,17 +7,17 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// Gives the window (and so the task bar) the game's own icon, rasterised from its vector art at start.
-/// A missing or unreadable icon is logged and the window keeps the system's default.
+/// A missing or unreadable icon is logged and the window keeps the system's default. Rasterising may run
+/// on any thread; only setting it needs the window's.
 /// </summary>
 public static class WindowIcon
 {
     public const int Size = 256;
 
-    public static void Set(string svgPath, Log log)
+    /// <summary>Gives the window an icon made by <see cref="Rasterise"/>; on the window's thread.</summary>
+    public static void Set(byte[] png, string svgPath, Log log)
     {
-        var png = Rasterise(svgPath, Size, log);
-        if (png == null)
-            return;
+        ArgumentNullException.ThrowIfNull(png);
         var image = Raylib.LoadImageFromMemory(".png", png);
         if (image.Width <= 0)
         {
