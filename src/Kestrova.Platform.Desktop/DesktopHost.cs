@@ -47,6 +47,7 @@ public sealed class DesktopHost : IDisposable
             icon = (iconPath, Task.Run(() => WindowIcon.Rasterise(iconPath, WindowIcon.Size, log)));
         }
         savedRevision = window.Player.Revision;
+        engine.CanQuit = true;
         SyncScreen();
         renderer = new FrameRenderer(engine, art, options.CacheDirectory);
         audio = AudioOutput.Start(log);
@@ -65,13 +66,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draw calls (texture runs) in the last frame.</summary>
     public int LastDrawCount => renderer.DrawCount;
 
-    /// <summary>Runs until the window closes or the frames asked for are done; the process exit code.</summary>
+    /// <summary>Runs until the window closes, the game asks to quit or the frames asked for are done; the process exit code.</summary>
     public int Run()
     {
         var frames = options.ScreenshotPath != null && options.Frames <= 0 ? 60 : options.Frames;
         var last = Raylib.GetTime();
         var started = last;
-        for (var frame = 1; !window.CloseRequested && !stopAsked; frame++)
+        for (var frame = 1; !window.CloseRequested && !stopAsked && !engine.QuitRequested; frame++)
         {
             RunFrame(out var drawn);
             var finalFrame = frames > 0 && frame >= frames;

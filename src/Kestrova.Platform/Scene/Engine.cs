@@ -88,6 +88,15 @@ public sealed class Engine
 
     public Screen Screen { get; } = new();
 
+    /// <summary>Whether the game may close itself: a desktop window can, a phone app is left by the system's own means.</summary>
+    public bool CanQuit { get; set; }
+
+    /// <summary>Set once the game has asked to close; the host then ends the run as the window's close button does.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the game after this frame; nothing happens where the game may not close itself.</summary>
+    public void RequestQuit() => QuitRequested |= CanQuit;
+
     /// <summary>The player's interface size on top of what the window gives (1 follows the window alone).</summary>
     public float UiScale { get; set; } = 1f;
 

@@ -41,6 +41,9 @@ public sealed partial class MainMenu : Behaviour
     public SceneObject loadingSplash = null!;
     public SceneObject returnButtonCanvas = null!, gameModifiersCanvas = null!;
     public SceneObject googlePlayButton = null!;
+
+    /// <summary>Closes the game; shown only where the game may close itself (a desktop window).</summary>
+    public SceneObject quitButton = null!;
     public SceneObject hackedModeCheck = null!, gloriousMorning2Check = null!, hackedBox = null!, soundtrackBox = null!;
     public SoundPlayer forestAudio = null!, generalsAudio = null!;
     public UiButton normalButton = null!, harderButton = null!, impossibleButton = null!;
@@ -53,6 +56,7 @@ public sealed partial class MainMenu : Behaviour
     protected override void OnStart()
     {
         googlePlayButton.SetActive(false);
+        quitButton.SetActive(Engine.CanQuit);
         loadingSplash.SetActive(true);
 
         PrefabCache.init(Engine);
@@ -102,7 +106,13 @@ public sealed partial class MainMenu : Behaviour
         googlePlayButton.SetActive(!Engine.GameServices.IsSignedIn);
         // a screen open over the menu takes Escape for itself, late in this frame
         if (Input.WasPressed(Key.Escape) && Engine.Focus.Modal == null)
+        {
+            // the main screen has nothing to go back to: there the back key closes a desktop game
+            var onMain = menu == M_MAIN;
             returnToMainMenuButton();
+            if (onMain)
+                quitGame();
+        }
         RefreshRoster();
         FadeMusic();
 
@@ -244,6 +254,9 @@ public sealed partial class MainMenu : Behaviour
         click();
         Engine.UrlOpener.Open(MakerSite.StoreSearch);
     }
+
+    /// <summary>Closes the game as its window's close button does; where the game may not close itself, nothing happens.</summary>
+    public void quitGame() => Engine.RequestQuit();
 
     public void OpenPrivacyPolicy() => Engine.UrlOpener.Open(MakerSite.host + MakerSite.PrivacyPath);
 

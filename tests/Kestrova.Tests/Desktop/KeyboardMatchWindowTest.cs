@@ -6,9 +6,9 @@ namespace Kestrova.Tests.Desktop;
 
 /// <summary>
 /// Plays a short match in the real window by the keyboard alone, with keys sent through xdotool: trains a
-/// unit, builds a turret, fires the special, pauses and quits to the menu. The unit and the turret are
-/// seen in the record saved on quitting, the special in its button going dark as it cools down, the pause
-/// and the quit in the menu loading. Without a display (or Xvfb), xdotool or ImageMagick the test says why and passes.
+/// unit, builds a turret, fires the special, pauses and quits to the menu, where Escape closes the game. The
+/// unit and the turret are seen in the record saved on quitting, the special in its button going dark as it
+/// cools down, the pause and the quit in the menu loading. Without a display (or Xvfb), xdotool or ImageMagick the test says why and passes.
 /// </summary>
 [Collection("Desktop window")]
 public sealed class KeyboardMatchWindowTest(ITestOutputHelper output)
@@ -63,9 +63,12 @@ public sealed class KeyboardMatchWindowTest(ITestOutputHelper output)
                 Assert.True(record.GetProperty("unitsBuilt").TryGetProperty("0", out _), "No clubman in the saved record:\n" + record);
                 Assert.True(record.GetProperty("turretsBuilt").TryGetProperty("0", out _), "No turret in the saved record:\n" + record);
 
-                game.Stop();
-                Assert.True(game.WaitForExit(WindowDriver.StepLimit, out var exitCode), "The game did not close when asked:\n" + game.Log);
+                // once the curtain has opened, Escape on the main screen closes the game as the window's close button does
+                Thread.Sleep(2500);
+                driver.Key(window, "Escape");
+                Assert.True(game.WaitForExit(WindowDriver.StepLimit, out var exitCode), "Escape on the main screen did not close the game:\n" + game.Log);
                 Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{game.Log}");
+                Assert.True(File.Exists(Path.Combine(folder.FullName, Platform.Desktop.WindowSettings.FileName)), "The window's settings were not saved on quitting.");
             }
             finally
             {

@@ -82,6 +82,47 @@ public sealed class MainMenuTests
         Assert.Equal(to != MainMenu.M_MAIN, menu.returnButtonCanvas.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(MainMenu.M_MAIN, MainMenu.M_MAIN, true)]
+    [InlineData(MainMenu.M_CREDITS, MainMenu.M_MAIN, false)]
+    [InlineData(MainMenu.M_GENERALS_SELECT, MainMenu.M_GAME_TYPE_SELECT, false)]
+    public void On_a_desktop_escape_on_the_main_screen_asks_to_quit_and_elsewhere_only_goes_back(int from, int to, bool quits)
+    {
+        var match = new MatchHarness();
+        match.Engine.CanQuit = true;
+        var menu = match.StartMenu();
+        menu.menu = from;
+        var clicks = Clicks(match);
+        match.Host.PressKey(Key.Escape);
+        match.Frame();
+        Assert.Equal(quits, match.Engine.QuitRequested);
+        Assert.Equal(clicks + 1, Clicks(match));
+        Assert.Equal(to, menu.menu);
+    }
+
+    [Fact]
+    public void The_quit_control_shows_only_where_the_game_may_close_itself_and_closes_it()
+    {
+        var phone = new MatchHarness();
+        var menu = phone.StartMenu();
+        phone.Frame();
+        Assert.False(menu.quitButton.ActiveSelf);
+        phone.Host.PressKey(Key.Escape);
+        phone.Frame();
+        menu.quitGame();
+        Assert.False(phone.Engine.QuitRequested);
+
+        var desktop = new MatchHarness();
+        desktop.Engine.CanQuit = true;
+        menu = desktop.StartMenu();
+        desktop.Frame();
+        Assert.True(menu.quitButton.ActiveSelf);
+        Assert.False(desktop.Engine.QuitRequested);
+        desktop.ClickUi(Find(desktop, "Quit"));
+        desktop.Frame();
+        Assert.True(desktop.Engine.QuitRequested);
+    }
+
     [Fact]
     public void The_controls_lead_from_the_main_screen_through_the_choice_of_game_to_a_match_at_that_difficulty()
     {

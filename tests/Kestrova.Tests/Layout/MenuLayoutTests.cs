@@ -13,6 +13,8 @@ public sealed class MenuLayoutTests
     public void Every_menu_screen_stays_inside_the_window(int width, int height)
     {
         var match = new MatchHarness(width: width, height: height);
+        // as on a desktop, so the quit control is laid out too
+        match.Engine.CanQuit = true;
         var menu = match.StartMenu();
         match.Frame();
         foreach (var screen in new[] { MainMenu.M_MAIN, MainMenu.M_GAME_TYPE_SELECT, MainMenu.M_DIFFICULTY, MainMenu.M_GENERALS_SELECT, MainMenu.M_ACHIEVEMENTS, MainMenu.M_CREDITS })

@@ -33,10 +33,12 @@ internal static class MenuScreensBuilder
         widgets.Wide(screen, "Settings", "Settings", "Frontend/Icons/settings", Top, new Vector2(0f, -496f), menu.openSettings, MainButtonWidth);
         widgets.Wide(screen, "Credits", "Credits", "Frontend/Icons/credits", Top, new Vector2(0f, -572f), menu.switchToCredits, MainButtonWidth);
 
-        widgets.Round(screen, "More Games", "Frontend/Icons/more_games", "More games", BottomRight, new Vector2(-204f, 34f), menu.moreGames);
-        widgets.Round(screen, "Privacy", "Frontend/Icons/privacy", "Privacy", BottomRight, new Vector2(-112f, 34f), menu.OpenPrivacyPolicy);
-        var signIn = widgets.Round(screen, "Sign In", "Frontend/Icons/sign_in", "Sign in", BottomRight, new Vector2(-20f, 34f), menu.activateSocialPlatform);
+        // Quit keeps the corner; sign-in, which goes once the player is in, leaves its gap at the row's inner end
+        var signIn = widgets.Round(screen, "Sign In", "Frontend/Icons/sign_in", "Sign in", BottomRight, new Vector2(-308f, 34f), menu.activateSocialPlatform);
         menu.googlePlayButton = signIn.Object;
+        widgets.Round(screen, "More Games", "Frontend/Icons/more_games", "More games", BottomRight, new Vector2(-216f, 34f), menu.moreGames);
+        widgets.Round(screen, "Privacy", "Frontend/Icons/privacy", "Privacy", BottomRight, new Vector2(-124f, 34f), menu.OpenPrivacyPolicy);
+        menu.quitButton = widgets.Round(screen, "Quit", "Frontend/Icons/quit", "Quit", BottomRight, new Vector2(-32f, 34f), menu.quitGame).Object;
         return screen;
     }
 
