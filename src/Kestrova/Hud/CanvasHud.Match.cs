@@ -91,6 +91,8 @@ public sealed partial class CanvasHud
     private void ShowMatchEnd(bool won)
     {
         topOfHud.SetActive(false);
+        // the end menu's ribbon and portrait take the panel's place: the general's words would sit under them
+        HideGeneralMessage();
         // with the bar gone the announcements come down only to where it was, clear of the end menu's ribbon
         game.achievementPopDownOrigin.Y = EndPopDownTop;
         if (!won)
@@ -121,6 +123,9 @@ public sealed partial class CanvasHud
 
     private void ShowGeneralMessage(string message)
     {
+        // a line spoken once the match is over would only show under the end menu
+        if (game.isGameOver)
+            return;
         generalMessage.SetActive(true);
         var text = generalMessage.GetBehaviourInChildren<UiText>(includeInactive: true);
         if (text != null)

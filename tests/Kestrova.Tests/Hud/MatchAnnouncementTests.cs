@@ -31,6 +31,25 @@ public sealed class MatchAnnouncementTests
         Assert.False(panel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_menu_takes_the_general_panels_place_and_later_lines_stay_unshown(bool won)
+    {
+        var match = MatchHarness.Quiet();
+        var game = match.Game;
+        game.ShowGeneralMessage("Brom cave not for smashing!");
+        (won ? game.baseEnemy : game.baseFriendly).health = 0f;
+        match.Frame();
+        Assert.True(game.isGameOver);
+        Assert.True((won ? match.Hud.victoryMenu : match.Hud.defeatMenu).Object.ActiveSelf);
+        Assert.False(match.Hud.generalMessage.ActiveSelf);
+
+        game.ShowGeneralMessage("You will not leave!");
+        match.Frame();
+        Assert.False(match.Hud.generalMessage.ActiveSelf);
+    }
+
     [Fact]
     public void An_unlocked_achievement_is_announced_to_the_running_match_and_no_longer_to_one_that_is_gone()
     {
