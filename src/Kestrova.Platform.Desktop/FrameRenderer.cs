@@ -65,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
         ui.Draw(engine);
         // the account's own screens come last, over the game's interface and its curtain
         if (engine.GameServices is LocalGameServices account)
-            services.Draw(account, screen.Width, screen.Height, engine.Clock.RealTime);
+            services.Draw(account, screen.Width, screen.Height, engine.UiScale, engine.Clock.RealTime);
         batch.EndFrame();
         Raylib.EndBlendMode();
 

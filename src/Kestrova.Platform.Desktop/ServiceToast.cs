@@ -1,6 +1,6 @@
 namespace Kestrova.Platform.Desktop;
 
-/// <summary>A short notice of the local game-services account, shown at the top of the screen for a few seconds.</summary>
+/// <summary>A short notice of the local game-services account, shown in a corner of the screen for a few seconds.</summary>
 public sealed record ServiceToast(string Title, string Text)
 {
     /// <summary>Real time (seconds) the toast came on screen; set when it does.</summary>

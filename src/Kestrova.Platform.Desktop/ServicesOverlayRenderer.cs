@@ -3,8 +3,8 @@ using Kestrova.Platform.Drawing;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Draws the local game-services account's own screens over everything else: its toast, sliding down
-/// from the top edge, and its achievements overlay (a dimmed screen under a panel listing what the account
+/// Draws the local game-services account's own screens over everything else: its toast, sliding up into
+/// the bottom-right corner (<see cref="ToastPlacement"/>), and its achievements overlay (a dimmed screen under a panel listing what the account
 /// holds, in two columns). The account's look is its own: charcoal panels with a teal edge. Sized from a
 /// 1280×720 reference so it reads at any window size; texts are remade only when the account changes.
 /// </summary>
@@ -30,32 +30,32 @@ internal sealed class ServicesOverlayRenderer(TextPainter texts, ShapePainter sh
     private int shownCount = -1;
     private string countText = "";
 
-    public void Draw(LocalGameServices services, int width, int height, float realTime)
+    /// <param name="uiScale">The player's interface size: the toast keeps clear of the game's controls at it.</param>
+    public void Draw(LocalGameServices services, int width, int height, float uiScale, float realTime)
     {
-        var scale = MathF.Min(width / 1280f, height / 720f);
+        var scale = ToastPlacement.Scale(width, height);
         if (services.IsOverlayOpen)
             DrawOverlay(services.Account, width, height, scale);
         if (services.Toast is { } toast)
-            DrawToast(toast, width, scale, realTime);
+            DrawToast(toast, width, height, uiScale, scale, realTime);
     }
 
-    private void DrawToast(ServiceToast toast, int width, float scale, float realTime)
+    private void DrawToast(ServiceToast toast, int width, int height, float uiScale, float scale, float realTime)
     {
         var age = realTime - toast.ShownAt;
         var shown = Math.Clamp(MathF.Min(age, LocalGameServices.ToastSeconds - age) / SlideSeconds, 0f, 1f);
         var ease = 1f - ((1f - shown) * (1f - shown));
         // wide enough for its longer line, however long the notice
         var textWidth = MathF.Max(texts.Width(toastTitleOwner, toast.Title, true, 21f * scale), texts.Width(toastTextOwner, toast.Text, false, 19f * scale));
-        var w = MathF.Min(MathF.Max(440f * scale, textWidth + (112f * scale)), width - (16f * scale));
-        var h = 78f * scale;
-        var x0 = (width - w) * 0.5f;
-        var y0 = (-h - (8f * scale)) + (ease * (h + (24f * scale)));
+        var (x0, y0, w, h) = ToastPlacement.Rect(width, height, uiScale, textWidth + (112f * scale), ease);
+        // a long achievement name shrinks to the width the corner allows
+        var fit = MathF.Min(1f, (w - (112f * scale)) / MathF.Max(textWidth, 1f));
         shapes.RoundedRectangle(x0, y0, x0 + w, y0 + h, 14f * scale, Panel);
         shapes.RoundedRectangle(x0 + (8f * scale), y0 + (14f * scale), x0 + (14f * scale), y0 + h - (14f * scale), 3f * scale, Teal);
         Medal(x0 + (48f * scale), y0 + (h * 0.5f), 22f * scale);
         var textX = x0 + (84f * scale);
-        texts.Draw(toastTitleOwner, toast.Title, true, 21f * scale, TextAlign.Left, textX, y0 + (27f * scale), Teal, VertexColor.Transparent, 0f);
-        texts.Draw(toastTextOwner, toast.Text, false, 19f * scale, TextAlign.Left, textX, y0 + (53f * scale), Light, VertexColor.Transparent, 0f);
+        texts.Draw(toastTitleOwner, toast.Title, true, 21f * scale * fit, TextAlign.Left, textX, y0 + (27f * scale), Teal, VertexColor.Transparent, 0f);
+        texts.Draw(toastTextOwner, toast.Text, false, 19f * scale * fit, TextAlign.Left, textX, y0 + (53f * scale), Light, VertexColor.Transparent, 0f);
     }
 
     private void DrawOverlay(LocalServicesAccount account, int width, int height, float scale)
