@@ -7,7 +7,8 @@ namespace Kestrova.Frontend;
 
 /// <summary>
 /// Slides a strip wider than the screen (the achievements) sideways: by dragging it, with the arrow keys,
-/// or a page at a time from its buttons. It eases toward where it was sent and stops at either end.
+/// or a page at a time from its buttons. It eases toward where it was sent and stops at either end, where
+/// the button paging further that way goes.
 /// </summary>
 public sealed class StripScroller : Behaviour
 {
@@ -17,6 +18,9 @@ public sealed class StripScroller : Behaviour
 
     /// <summary>Free space kept beside the strip at either edge of the screen, in canvas units.</summary>
     public float margin;
+
+    /// <summary>The page buttons, each shown only while there is more of the strip its way.</summary>
+    public SceneObject? leftButton, rightButton;
 
     private float scroll, target;
     private bool dragging;
@@ -48,6 +52,8 @@ public sealed class StripScroller : Behaviour
 
         var end = MathF.Max(0f, strip.Size.X + (2f * margin) - canvas.Width);
         target = Math.Clamp(target, 0f, end);
+        leftButton?.SetActive(target > 0f);
+        rightButton?.SetActive(target < end);
         var next = scroll + ((target - scroll) * 0.25f);
         if (MathF.Abs(target - next) < 0.5f)
             next = target;

@@ -242,12 +242,38 @@ public sealed class MainMenuTests
         match.Frame();
         var last = menu.achievementsCanvas.Object.Children.Last(c => c.Name == "Achievement").GetBehaviour<Platform.Ui.UiElement>()!;
         Assert.True(last.ScreenRect.X > match.Engine.Screen.Width);
+        var scroller = menu.achievementsMenu.GetBehaviour<StripScroller>()!;
+        Assert.Equal((false, true), (scroller.leftButton!.ActiveSelf, scroller.rightButton!.ActiveSelf));
+        AssertPageButtonsClearOfTiles(menu);
+
+        match.ClickUi(scroller.rightButton.GetBehaviour<Platform.Ui.UiElement>()!);
+        match.RunSeconds(1f);
+        Assert.Equal((true, true), (scroller.leftButton.ActiveSelf, scroller.rightButton.ActiveSelf));
+        AssertPageButtonsClearOfTiles(menu);
 
         match.Host.HoldKey(Key.Right);
         match.RunSeconds(10f);
         match.Host.HoldKey(Key.Right, false);
         var rect = last.ScreenRect;
         Assert.InRange(rect.X + rect.Width, match.Engine.Screen.Width - 200f, match.Engine.Screen.Width);
+        Assert.Equal((true, false), (scroller.leftButton.ActiveSelf, scroller.rightButton.ActiveSelf));
+    }
+
+    private static void AssertPageButtonsClearOfTiles(MainMenu menu)
+    {
+        var tiles = new List<Platform.Ui.UiElement>();
+        menu.achievementsCanvas.Object.GetBehavioursInChildren(tiles);
+        var scroller = menu.achievementsMenu.GetBehaviour<StripScroller>()!;
+        var buttons = new List<Platform.Ui.UiElement>();
+        scroller.leftButton!.GetBehavioursInChildren(buttons, includeInactive: true);
+        scroller.rightButton!.GetBehavioursInChildren(buttons, includeInactive: true);
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var b = button.ScreenRect;
+            Assert.DoesNotContain(tiles, t => t.Object.Name != "Achievements Strip" && b.X < t.ScreenRect.X + t.ScreenRect.Width && t.ScreenRect.X < b.X + b.Width
+                && b.Y < t.ScreenRect.Y + t.ScreenRect.Height && t.ScreenRect.Y < b.Y + b.Height);
+        }
     }
 
     [Fact]

@@ -15,6 +15,9 @@ internal static class MenuAchievementsBuilder
     private const float TileSide = 120f;
     private const float Margin = 96f;
 
+    /// <summary>Height of the row under the tiles' names that holds the page buttons and the hint.</summary>
+    private const float PageRow = -150f;
+
     public static void Build(MenuWidgets widgets, MainMenu menu, SceneObject root)
     {
         var ui = widgets.Ui;
@@ -24,7 +27,8 @@ internal static class MenuAchievementsBuilder
         var left = new Vector2(0f, 0.5f);
         menu.achievementsCount = ui.Text(screen, "Count", "", 24f, UiBuilder.Gold, MenuWidgets.Top, new Vector2(0f, -108f), new Vector2(600f, 34f));
 
-        ui.Fill(screen, "Strip Band", UiBuilder.Panel, left, new Vector2(-10f, -18f), new Vector2(4000f, 260f));
+        // the band runs on below the tiles' names, for the page buttons and the hint
+        ui.Fill(screen, "Strip Band", UiBuilder.Panel, left, new Vector2(-10f, -38f), new Vector2(4000f, 300f));
 
         // the strip starts at the left margin: its centre sits half its run of tiles right of the first tile's place
         var first = ui.Group(screen, "Strip Start", left, new Vector2(Margin, 10f), new Vector2(TileSide, 100f));
@@ -45,8 +49,10 @@ internal static class MenuAchievementsBuilder
         var scroller = screen.AddBehaviour<StripScroller>();
         scroller.strip = menu.achievementsCanvas;
         scroller.margin = Margin;
-        widgets.RoundText(screen, "Scroll Left", "<", left, new Vector2(12f, 10f), () => scroller.Page(-1), 64f);
-        widgets.RoundText(screen, "Scroll Right", ">", new Vector2(1f, 0.5f), new Vector2(-12f, 10f), () => scroller.Page(1), 64f);
-        widgets.Line(screen, "Hint", "Drag the strip or hold the arrow keys to see them all", 17f, MenuWidgets.Dim, new Vector2(0f, -120f), 800f);
+        // under the tiles, never over them; the strip starts at its left end, where there is nothing back to page to
+        scroller.leftButton = widgets.RoundText(screen, "Scroll Left", "<", left, new Vector2(24f, PageRow), () => scroller.Page(-1), 56f).Object;
+        scroller.leftButton.SetActive(false);
+        scroller.rightButton = widgets.RoundText(screen, "Scroll Right", ">", new Vector2(1f, 0.5f), new Vector2(-24f, PageRow), () => scroller.Page(1), 56f).Object;
+        widgets.Line(screen, "Hint", "Drag the strip or hold the arrow keys to see them all", 17f, MenuWidgets.Dim, new Vector2(0f, PageRow), 800f);
     }
 }
