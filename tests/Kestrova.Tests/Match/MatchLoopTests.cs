@@ -134,10 +134,10 @@ public sealed class MatchLoopTests
     }
 
     [Theory]
-    [InlineData(GameState.V_OFF, GameState.V_ON, 1f, "Sound On")]
-    [InlineData(GameState.V_ON, GameState.V_NO_MUSIC, 1f, "Music Off")]
-    [InlineData(GameState.V_NO_MUSIC, GameState.V_OFF, 0f, "Sound Off")]
-    public void The_sound_control_cycles_through_the_three_settings(int pressed, int expected, float master, string visible)
+    [InlineData(GameState.V_OFF, GameState.V_ON, 1f, "Sound On", "Sound on")]
+    [InlineData(GameState.V_ON, GameState.V_NO_MUSIC, 1f, "Music Off", "Music off")]
+    [InlineData(GameState.V_NO_MUSIC, GameState.V_OFF, 0f, "Sound Off", "Sound off")]
+    public void The_sound_control_cycles_through_the_three_settings_and_says_which_is_on(int pressed, int expected, float master, string visible, string label)
     {
         var match = new MatchHarness().Start();
         var game = match.Game;
@@ -147,6 +147,8 @@ public sealed class MatchLoopTests
         Assert.Equal(master, match.Engine.Audio.MasterVolume);
         var shown = new[] { game.soundOnButton, game.musicOffButton, game.soundOffButton }.Where(b => b.ActiveSelf).Select(b => b.Name);
         Assert.Equal([visible], shown);
+        var button = new[] { game.soundOnButton, game.musicOffButton, game.soundOffButton }.Single(b => b.ActiveSelf);
+        Assert.Equal(label, button.GetBehaviourInChildren<Platform.Ui.UiText>()!.Text);
         if (expected == GameState.V_ON)
             Assert.Contains(match.Engine.Audio.Plays, p => p.FromPlayer && p.Clip == "Music/battle");
     }

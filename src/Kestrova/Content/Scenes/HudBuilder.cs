@@ -203,19 +203,24 @@ internal static class HudBuilder
         game.achievementPopdown = panel;
     }
 
-    /// <summary>The three sound buttons of the pause menu; each stands for the setting it shows.</summary>
+    /// <summary>The three sound buttons of the pause menu; each stands for the setting it shows, and says it under itself.</summary>
     public static void BuildSoundButtons(UiBuilder ui, Game game, SceneObject menu)
     {
-        var at = new Vector2(0f, -200f);
-        var size = new Vector2(72f, 72f);
-        var on = ui.Image(menu, "Sound On", "Hud/sound_on", Centre, at, size);
+        var on = SoundButton(ui, menu, "Sound On", "Hud/sound_on", "Sound on");
         ui.Button(on, () => game.toggleSound(GameState.V_ON));
-        var musicOff = ui.Image(menu, "Music Off", "Hud/music_off", Centre, at, size);
+        var musicOff = SoundButton(ui, menu, "Music Off", "Hud/music_off", "Music off");
         ui.Button(musicOff, () => game.toggleSound(GameState.V_NO_MUSIC));
-        var off = ui.Image(menu, "Sound Off", "Hud/sound_off", Centre, at, size);
+        var off = SoundButton(ui, menu, "Sound Off", "Hud/sound_off", "Sound off");
         ui.Button(off, () => game.toggleSound(GameState.V_OFF));
         game.soundOnButton = on.Object;
         game.musicOffButton = musicOff.Object;
         game.soundOffButton = off.Object;
+    }
+
+    private static UiImage SoundButton(UiBuilder ui, SceneObject menu, string name, string art, string label)
+    {
+        var button = ui.Image(menu, name, art, Centre, new Vector2(0f, -192f), new Vector2(72f, 72f));
+        ui.Text(button.Object, name + " Label", label, 18f, UiBuilder.Light, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(160f, 24f));
+        return button;
     }
 }

@@ -56,6 +56,8 @@ internal static class HudMenusBuilder
         hud.victoryProfile = ui.Image(menu.Object, "Victory Profile", null, Centre, new Vector2(0f, RibbonTop - 210f), new Vector2(160f, 160f));
         hud.victoryProfile.PreserveAspect = true;
         hud.vicotoryName = ui.Text(menu.Object, "Victory Name", "", 34f, UiBuilder.Light, Centre, new Vector2(0f, RibbonTop - 320f), new Vector2(700f, 50f));
+        // on a backing of its own: the army marching under it would cross the bare line
+        ui.Fill(menu.Object, "Victory Description Backing", new Platform.Drawing.Color(0.04f, 0.05f, 0.08f, 0.78f), Centre, new Vector2(0f, RibbonTop - 370f), new Vector2(380f, 44f), corner: 14f);
         hud.vicotryDescription = ui.Text(menu.Object, "Victory Description", "Tap anywhere to continue", 24f, UiBuilder.Light, Centre, new Vector2(0f, RibbonTop - 370f), new Vector2(700f, 40f), bold: false);
         hud.victoryMenu = menu;
     }
