@@ -2,14 +2,14 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// Where the account's toast sits: in the bottom-right corner, above the band the game keeps at the
-/// bottom edge for its own controls (the menu's row of round buttons), so it covers neither the title nor
+/// bottom edge for its own controls (the menu's row of round buttons, the first match's hints), so it covers neither the title nor
 /// the match's command bar. Sized from a 1280×720 reference; it slides up from below the bottom edge.
 /// Rectangles are in window pixels from the top-left.
 /// </summary>
 internal static class ToastPlacement
 {
-    /// <summary>The band at the bottom edge the game's controls take, in its interface's units at 1280×720.</summary>
-    public const float ReservedBottom = 124f;
+    /// <summary>The band at the bottom edge the game's controls take (the menu's round buttons, a first match's hint panel), in its interface's units at 1280×720.</summary>
+    public const float ReservedBottom = 140f;
 
     public const float LeastWidth = 400f;
 
