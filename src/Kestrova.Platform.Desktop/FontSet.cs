@@ -34,6 +34,12 @@ internal sealed class FontSet : IDisposable
         var scale = Math.Max(screenHeight, 1) / 720f;
         if (loadedScale > 0f && scale / loadedScale is <= ChangeToReload and >= 1f / ChangeToReload)
             return;
+        Load(scale);
+    }
+
+    // apart from Follow, so the frames that keep their faces do not pay for the closure below
+    private void Load(float scale)
+    {
         DisposeFaces();
         loadedScale = scale;
         // the glyphs are rasterised on all cores; only the textures need the window's thread
