@@ -107,20 +107,23 @@ public sealed class UiFocus(Engine engine)
             Collect(modal.Object);
             return;
         }
-        foreach (var canvas in engine.Canvases)
+        // by index: a foreach over the read-only list would box its enumerator every frame
+        var canvases = engine.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.IsRunning)
-                Collect(canvas.Object);
+            if (canvases[i].IsRunning)
+                Collect(canvases[i].Object);
         }
     }
 
     private List<Canvas> SortedCanvases()
     {
         sorted.Clear();
-        foreach (var canvas in engine.Canvases)
+        var canvases = engine.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.IsRunning)
-                sorted.Add(canvas);
+            if (canvases[i].IsRunning)
+                sorted.Add(canvases[i]);
         }
         // stable, as the canvases are drawn
         for (var i = 1; i < sorted.Count; i++)
