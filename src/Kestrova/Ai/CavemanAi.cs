@@ -3,20 +3,12 @@ using Kestrova.Match;
 namespace Kestrova.Ai;
 
 /// <summary>Brom: the standard script with a special every 7500 steps, and never the age's heaviest unit.</summary>
-public sealed class CavemanAi(Game? game = null) : EnemyAi(game)
+public sealed class CavemanAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        AttemptSpecial(7500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();

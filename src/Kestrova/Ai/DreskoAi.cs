@@ -4,7 +4,7 @@ using static Kestrova.Ai.TurretSchedule;
 namespace Kestrova.Ai;
 
 /// <summary>Favric: waves all match long, a special every 4000 steps, and a slot-2 turret that stays up longer.</summary>
-public sealed class DreskoAi(Game? game = null) : EnemyAi(game)
+public sealed class DreskoAi(Game? game = null) : GeneralAi(game)
 {
     private static readonly Entry[] Schedule = With(
         new(3, 6000, false, [new(StepKind.Destroy, 0), new(StepKind.Build, 2, 8)]),
@@ -12,14 +12,11 @@ public sealed class DreskoAi(Game? game = null) : EnemyAi(game)
         new(5, 12000, true, [new(StepKind.Destroy, 0), new(StepKind.Destroy, 1), new(StepKind.Build, 1, 13)]),
         new(5, 20000, true, [new(StepKind.Destroy, 0), new(StepKind.Build, 2, 14)]));
 
-    public int specialTimer;
-
     // cleared with the rest but never consulted: this general has no opening
     public bool hasSetUp;
 
     public override void init()
     {
-        specialTimer = 0;
         hasSetUp = false;
         base.init();
     }
@@ -27,7 +24,7 @@ public sealed class DreskoAi(Game? game = null) : EnemyAi(game)
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 4000, ageAllows: true);
+        AttemptSpecial(4000, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();

@@ -150,17 +150,6 @@ public class EnemyAi(Game? game = null)
             Match.spawnUnit(will_create_unit, Unit.T_BAD);
     }
 
-    /// <summary>Counts towards the special; an attempt restarts the count whether or not the base's cooldown lets it fire.</summary>
-    private protected static void AttemptSpecial(ref int specialTimer, int threshold, bool ageAllows)
-    {
-        specialTimer++;
-        if (specialTimer > threshold && ageAllows)
-        {
-            EnemyBase.special();
-            specialTimer = 0;
-        }
-    }
-
     /// <summary>A slow mend with no ceiling: the base may end up above its maximum.</summary>
     private protected static void Heal()
     {

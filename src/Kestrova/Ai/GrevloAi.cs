@@ -6,14 +6,12 @@ namespace Kestrova.Ai;
 /// Dunmarek: opens with both sides skipping ahead (the player to the medieval age, the general to the
 /// renaissance age with two expansions), and advances through the base's own age upgrade.
 /// </summary>
-public sealed class GrevloAi(Game? game = null) : EnemyAi(game)
+public sealed class GrevloAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
     public bool hasSetUp;
 
     public override void init()
     {
-        specialTimer = 0;
         hasSetUp = false;
         base.init();
     }
@@ -26,7 +24,7 @@ public sealed class GrevloAi(Game? game = null) : EnemyAi(game)
             hasSetUp = true;
         }
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        AttemptSpecial(7500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
         {

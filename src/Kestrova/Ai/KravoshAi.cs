@@ -8,7 +8,7 @@ namespace Kestrova.Ai;
 /// Zorbek: starts in the medieval age, mends its base, fires a special every 3500 steps, sends two more of
 /// its last pick at each advance, and keeps the most turrets standing.
 /// </summary>
-public sealed class KravoshAi(Game? game = null) : EnemyAi(game)
+public sealed class KravoshAi(Game? game = null) : GeneralAi(game)
 {
     private static readonly Entry[] Schedule = With(
         new(3, 6000, false, [new(StepKind.Build, 2, 8)]),
@@ -16,12 +16,10 @@ public sealed class KravoshAi(Game? game = null) : EnemyAi(game)
         new(5, 12000, true, [new(StepKind.Destroy, 0), new(StepKind.Build, 1, 13)]),
         new(5, 20000, true, [new(StepKind.Destroy, 0), new(StepKind.Destroy, 1), new(StepKind.Build, 2, 14)]));
 
-    public int specialTimer;
     public bool hasSetUp;
 
     public override void init()
     {
-        specialTimer = 0;
         hasSetUp = false;
         base.init();
     }
@@ -35,7 +33,7 @@ public sealed class KravoshAi(Game? game = null) : EnemyAi(game)
         }
         CountAgeStep();
         Heal();
-        AttemptSpecial(ref specialTimer, 3500, ageAllows: true);
+        AttemptSpecial(3500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
         {

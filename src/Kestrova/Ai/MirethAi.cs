@@ -5,20 +5,12 @@ using Kestrova.Match;
 namespace Kestrova.Ai;
 
 /// <summary>Ferrow: greets every new age with two of its heaviest units, dropping whatever was in training.</summary>
-public sealed class MirethAi(Game? game = null) : EnemyAi(game)
+public sealed class MirethAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        AttemptSpecial(7500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
         {

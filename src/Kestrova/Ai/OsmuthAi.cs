@@ -3,20 +3,12 @@ using Kestrova.Match;
 namespace Kestrova.Ai;
 
 /// <summary>Solvenar: the standard script with a special every 7500 steps.</summary>
-public sealed class OsmuthAi(Game? game = null) : EnemyAi(game)
+public sealed class OsmuthAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        AttemptSpecial(7500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();

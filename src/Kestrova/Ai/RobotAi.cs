@@ -6,20 +6,12 @@ namespace Kestrova.Ai;
 /// Voltornator: a bigger army (up to six units), trained in nine tenths of the time, and a base that gains
 /// 400 health a level at each advance.
 /// </summary>
-public sealed class RobotAi(Game? game = null) : EnemyAi(game)
+public sealed class RobotAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: true);
+        AttemptSpecial(7500, ageAllows: true);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge(400);

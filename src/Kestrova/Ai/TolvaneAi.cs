@@ -7,7 +7,7 @@ namespace Kestrova.Ai;
 /// Tibrand: a base that mends itself, a special from the renaissance age on, heavies picked as often as
 /// the rest, and a catapult that moves to the second slot.
 /// </summary>
-public sealed class TolvaneAi(Game? game = null) : EnemyAi(game)
+public sealed class TolvaneAi(Game? game = null) : GeneralAi(game)
 {
     private static readonly Entry[] Schedule = With(
         new(1, 6000, false, [new(StepKind.Destroy, 0), new(StepKind.Build, 1, 2)]),
@@ -16,19 +16,11 @@ public sealed class TolvaneAi(Game? game = null) : EnemyAi(game)
         new(5, 12000, true, [new(StepKind.Destroy, 0), new(StepKind.Destroy, 1), new(StepKind.Build, 1, 13)]),
         new(5, 20000, true, [new(StepKind.Destroy, 0), new(StepKind.Destroy, 1), new(StepKind.Build, 2, 14)]));
 
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
         Heal();
-        AttemptSpecial(ref specialTimer, 7500, ageAllows: techLevel > 2);
+        AttemptSpecial(7500, ageAllows: techLevel > 2);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();

@@ -6,14 +6,12 @@ namespace Kestrova.Ai;
 /// Oshgar: starts in the medieval age, attacks in waves until the future age, and fires a special from the
 /// renaissance age on.
 /// </summary>
-public sealed class UlmaroAi(Game? game = null) : EnemyAi(game)
+public sealed class UlmaroAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
     public bool hasSetUp;
 
     public override void init()
     {
-        specialTimer = 0;
         hasSetUp = false;
         base.init();
     }
@@ -26,7 +24,7 @@ public sealed class UlmaroAi(Game? game = null) : EnemyAi(game)
             hasSetUp = true;
         }
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 2000, ageAllows: techLevel > 2);
+        AttemptSpecial(2000, ageAllows: techLevel > 2);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();

@@ -3,20 +3,12 @@ using Kestrova.Match;
 namespace Kestrova.Ai;
 
 /// <summary>Corvath: waves all match long, and a special every 2000 steps, but only in the medieval age.</summary>
-public sealed class VendrikAi(Game? game = null) : EnemyAi(game)
+public sealed class VendrikAi(Game? game = null) : GeneralAi(game)
 {
-    public int specialTimer;
-
-    public override void init()
-    {
-        specialTimer = 0;
-        base.init();
-    }
-
     public override void update()
     {
         CountAgeStep();
-        AttemptSpecial(ref specialTimer, 2000, ageAllows: techLevel == 2);
+        AttemptSpecial(2000, ageAllows: techLevel == 2);
         RaiseUnitLevel();
         if (AdvanceDue)
             AdvanceAge();
