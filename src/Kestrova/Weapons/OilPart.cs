@@ -1,5 +1,6 @@
 using Kestrova.Effects;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -12,6 +13,17 @@ public sealed class OilPart : Particle
     public int damage;
     public int team;
     public float timeCreated;
+
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (OilPart)authored;
+        damage = source.damage;
+        team = source.team;
+        timeCreated = source.timeCreated;
+    }
 
     protected override float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) / 100f;
 
@@ -34,7 +46,7 @@ public sealed class OilPart : Particle
         {
             unit.damage(damage);
             Flash(Object.Position);
-            Object.Destroy();
+            Object.Release();
             return;
         }
         if (!IsSpent())
@@ -43,7 +55,7 @@ public sealed class OilPart : Particle
         if (PrefabCache.particles[6] is { } splash)
             Engine.Instantiate(splash, ground);
         Flash(ground);
-        Object.Destroy();
+        Object.Release();
     }
 
     private void Flash(System.Numerics.Vector3 at)

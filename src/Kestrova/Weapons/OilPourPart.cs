@@ -1,6 +1,7 @@
 using Kestrova.Effects;
 using Kestrova.Match;
 using Kestrova.Platform.Animation;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -9,6 +10,16 @@ public sealed class OilPourPart : Particle
 {
     public int damage;
     public int team;
+
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (OilPourPart)authored;
+        damage = source.damage;
+        team = source.team;
+    }
 
     protected override float StartScale() => (scaleOffset + (Random.Value() * scaleRandom)) / 100f;
 
@@ -31,10 +42,10 @@ public sealed class OilPourPart : Particle
                 for (var i = 0; i < 4; i++)
                     Engine.Instantiate(splash, Object.Position);
             }
-            Object.Destroy();
+            Object.Release();
             return;
         }
         if (IsSpent())
-            Object.Destroy();
+            Object.Release();
     }
 }
