@@ -15,6 +15,8 @@ internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 4096;
     private const int LaterPageSize = 2048;
+    // interface copies are mostly small: their first pages are too, and grow only for a copy that needs it
+    private const int SmallestLaterPageSize = 1024;
     private const float GrowthToRebuild = 1.25f;
     private const float ShrinkToRebuild = 0.5f;
     private const float SecondsToSettle = 0.3f;
@@ -310,7 +312,8 @@ internal sealed class SpriteAtlas : IDisposable
         }
         if (page == null)
         {
-            page = AtlasPage.Plan(LaterPageSize, LaterPageSize);
+            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(bitmap.Width, bitmap.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
+            page = AtlasPage.Plan(side, side);
             if (!page.TryReserve(bitmap.Width, bitmap.Height, out x, out y))
                 return default;
             page.CreateTexture(cropToUse: false);
