@@ -33,6 +33,7 @@ if (!DisplayCheck.HasDisplay())
 }
 
 var startup = Stopwatch.StartNew();
+NativeHeap.ReturnLargeBlocks();
 var directories = UserDirectories.Resolve(line.DataDirectory);
 var logPath = Path.Combine(directories.State, "kestrova.log");
 // the console shows what a player should see; the log file keeps everything

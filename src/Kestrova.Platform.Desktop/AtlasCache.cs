@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using Kestrova.Platform.Services;
@@ -10,14 +9,13 @@ namespace Kestrova.Platform.Desktop;
 /// instead of parsing and rasterising every picture. A file is keyed by the art's content hash, the
 /// density, the page size and the program's build; it is written atomically (a temporary file in the same
 /// folder, flushed, then moved over) and a stale or damaged one is reported, rebuilt and replaced.
-/// Pages are stored in bands compressed one by one, so reading uses every core; writing uses one, in the
-/// background, so the game's first frames keep the rest.
+/// Pages are stored in bands compressed one by one (see <see cref="StoredPage"/>), each page with a hash of
+/// its bands, so a file is checked whole when read and a page unpacked only when first drawn.
 /// </summary>
 internal sealed class AtlasCache(string directory, Log log)
 {
     private const string Magic = "KESTROVA-ATLAS";
-    private const int Format = 1;
-    private const int BandRows = 256;
+    private const int Format = 2;
     private const int KeptOthers = 3;
 
     /// <summary>The file for a set of art at a density: the name is the key.</summary>
@@ -34,8 +32,25 @@ internal sealed class AtlasCache(string directory, Log log)
     public bool HasAnyOf(SvgArtSet arts) =>
         Directory.Exists(directory) && Directory.EnumerateFiles(directory, $"atlas-{arts.ContentHash[..16]}-*.bin").Any();
 
-    /// <summary>Pages and placements from the file, or false when there is none or it cannot be used.</summary>
+    /// <summary>Pages and placements from the file, unpacked, or false when there is none or it cannot be used.</summary>
     public bool TryLoad(string file, out List<(int Width, int Height, byte[] Pixels)> pages, out List<AtlasPlacement> placements)
+    {
+        pages = [];
+        if (!TryRead(file, out var stored, out placements))
+            return false;
+        foreach (var page in stored)
+        {
+            using var pixels = page.Inflate();
+            pages.Add((page.Width, page.Height, pixels.Bytes.ToArray()));
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Pages (still packed: see <see cref="StoredPage.Inflate"/>) and placements from the file, or false
+    /// when there is none or it cannot be used. Every page's bands are checked against their hash here.
+    /// </summary>
+    public bool TryRead(string file, out List<StoredPage> pages, out List<AtlasPlacement> placements)
     {
         pages = [];
         placements = [];
@@ -43,7 +58,7 @@ internal sealed class AtlasCache(string directory, Log log)
             return false;
         try
         {
-            using var stream = File.OpenRead(file);
+            using var stream = new MemoryStream(File.ReadAllBytes(file));
             using var reader = new BinaryReader(stream, Encoding.UTF8);
             if (reader.ReadString() != Magic || reader.ReadInt32() != Format)
                 throw new InvalidDataException("not an atlas cache of this kind");
@@ -60,7 +75,7 @@ internal sealed class AtlasCache(string directory, Log log)
             }
             return true;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or OverflowException or AggregateException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or OverflowException)
         {
             log.Warning($"Art cache {file} cannot be used ({e.Message}); the art is rasterised again");
             pages.Clear();
@@ -72,13 +87,19 @@ internal sealed class AtlasCache(string directory, Log log)
     /// <summary>Writes pages and placements (on the calling thread); failures are reported and leave no partial file.</summary>
     public void Save(string file, IReadOnlyList<(int Width, int Height, byte[] Pixels)> pages, IReadOnlyList<AtlasPlacement> placements)
     {
+        var stored = new List<StoredPage>(pages.Count);
+        foreach (var (width, height, pixels) in pages)
+            stored.Add(StoredPage.Compress(width, height, pixels));
+        Save(file, stored, placements);
+    }
+
+    /// <summary>Writes pages already packed and placements (on the calling thread); failures are reported and leave no partial file.</summary>
+    public void Save(string file, IReadOnlyList<StoredPage> pages, IReadOnlyList<AtlasPlacement> placements)
+    {
         var temporary = $"{file}.{Environment.ProcessId}.tmp";
         try
         {
             Directory.CreateDirectory(directory);
-            var bands = new List<byte[][]>();
-            foreach (var page in pages)
-                bands.Add(CompressBands(page.Width, page.Height, page.Pixels));
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
@@ -86,16 +107,17 @@ internal sealed class AtlasCache(string directory, Log log)
                     writer.Write(Magic);
                     writer.Write(Format);
                     writer.Write(pages.Count);
-                    for (var p = 0; p < pages.Count; p++)
+                    foreach (var page in pages)
                     {
-                        writer.Write(pages[p].Width);
-                        writer.Write(pages[p].Height);
-                        writer.Write(bands[p].Length);
-                        foreach (var band in bands[p])
+                        writer.Write(page.Width);
+                        writer.Write(page.Height);
+                        writer.Write(page.Bands.Count);
+                        foreach (var band in page.Bands)
                         {
                             writer.Write(band.Length);
                             writer.Write(band);
                         }
+                        writer.Write(page.Hash());
                     }
                     writer.Write(placements.Count);
                     foreach (var placement in placements)
@@ -120,45 +142,27 @@ internal sealed class AtlasCache(string directory, Log log)
         }
     }
 
-    private static (int Width, int Height, byte[] Pixels) ReadPage(BinaryReader reader)
+    private static StoredPage ReadPage(BinaryReader reader)
     {
         var width = reader.ReadInt32();
         var height = reader.ReadInt32();
         if (width <= 0 || height <= 0 || width > 16384 || height > 16384)
             throw new InvalidDataException("a page of an impossible size");
         var bandCount = reader.ReadInt32();
-        if (bandCount != (height + BandRows - 1) / BandRows)
+        if (bandCount != StoredPage.BandCount(height))
             throw new InvalidDataException("pages cut into bands another way");
-        var compressed = new byte[bandCount][];
+        var bands = new byte[bandCount][];
         for (var b = 0; b < bandCount; b++)
-            compressed[b] = reader.ReadBytes(reader.ReadInt32());
-        var pixels = new byte[width * height * 4];
-        var rowBytes = width * 4;
-        Parallel.For(0, bandCount, b =>
         {
-            var target = pixels.AsSpan(b * BandRows * rowBytes, Math.Min(BandRows, height - (b * BandRows)) * rowBytes);
-            using var inflate = new ZLibStream(new MemoryStream(compressed[b]), CompressionMode.Decompress);
-            inflate.ReadExactly(target);
-            if (inflate.ReadByte() != -1)
-                throw new InvalidDataException("a band longer than its rows");
-        });
-        return (width, height, pixels);
-    }
-
-    private static byte[][] CompressBands(int width, int height, byte[] pixels)
-    {
-        var rowBytes = width * 4;
-        var bands = new byte[(height + BandRows - 1) / BandRows][];
-        // one core only: this runs while the game plays its first frames, and must not slow them
-        for (var b = 0; b < bands.Length; b++)
-        {
-            var rows = Math.Min(BandRows, height - (b * BandRows));
-            using var packed = new MemoryStream();
-            using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-                deflate.Write(pixels, b * BandRows * rowBytes, rows * rowBytes);
-            bands[b] = packed.ToArray();
+            var length = reader.ReadInt32();
+            bands[b] = reader.ReadBytes(length);
+            if (bands[b].Length != length)
+                throw new InvalidDataException("a band cut short");
         }
-        return bands;
+        var page = new StoredPage(width, height, bands);
+        if (!reader.ReadBytes(32).AsSpan().SequenceEqual(page.Hash()))
+            throw new InvalidDataException("a page whose bands do not match their hash");
+        return page;
     }
 
     // a few densities (window sizes) are kept; older files, of other art or builds most likely, go

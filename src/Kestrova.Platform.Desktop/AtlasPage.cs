@@ -1,3 +1,4 @@
+using Kestrova.Platform.Services;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -5,7 +6,9 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// One atlas texture and its packer. Every page starts with a small white patch, so flat shapes (bars,
-/// boxes, panels) can be drawn from whichever page is bound without switching textures.
+/// boxes, panels) can be drawn from whichever page is bound without switching textures. A page read from
+/// the disk cache makes its texture the first time its id is asked for (something on it is drawn), from
+/// pixels unpacked on other cores ahead when <see cref="Prefetch"/> was called, else then and there.
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
@@ -16,10 +19,23 @@ internal sealed unsafe class AtlasPage : IDisposable
     private readonly ShelfPacker packer;
     private Texture2D texture;
     private byte[]? pixels;
+    private StoredPage? stored;
+    private Task<PagePixels>? unpacking;
+    private Log? log;
 
     private AtlasPage(ShelfPacker packer) => this.packer = packer;
 
-    public uint TextureId => texture.Id;
+    /// <summary>The texture, made now if the page's pixels are still waiting to be uploaded.</summary>
+    public uint TextureId => texture.Id != 0 || stored == null ? texture.Id : UploadStored();
+
+    /// <summary>The texture if it is made already, else 0; never uploads.</summary>
+    public uint MadeTextureId => texture.Id;
+
+    /// <summary>Whether the page's pixels are still waiting to be uploaded.</summary>
+    public bool IsWaiting => stored != null;
+
+    /// <summary>Whether a waiting page's pixels are unpacked, so its upload is only the copy to the driver.</summary>
+    public bool IsUnpacked => unpacking?.IsCompleted == true;
 
     public int Width => packer.Width;
 
@@ -70,13 +86,34 @@ internal sealed unsafe class AtlasPage : IDisposable
         WhiteV = WhiteSide * 0.5f / packer.Height;
     }
 
-    /// <summary>A page made from pixels kept before (the disk cache): its texture, nothing left to place on it.</summary>
-    public static AtlasPage FromPixels(int width, int height, byte[] pixels)
+    /// <summary>A page from the disk cache, nothing left to place on it; its texture is made when first asked for.</summary>
+    public static AtlasPage FromStored(StoredPage stored, Log log) =>
+        new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log };
+
+    /// <summary>Starts unpacking a waiting page's pixels on other cores, so its upload does not wait for them.</summary>
+    public void Prefetch()
     {
-        var page = new AtlasPage(new ShelfPacker(width, height)) { pixels = pixels };
-        page.CreateTextureFromPixels();
-        page.ReleasePixels();
-        return page;
+        if (stored is { } page)
+            unpacking ??= Task.Run(page.Inflate);
+    }
+
+    private uint UploadStored()
+    {
+        Prefetch();
+        try
+        {
+            using var unpacked = unpacking!.GetAwaiter().GetResult();
+            CreateTextureFrom(unpacked.Data);
+        }
+        catch (InvalidDataException e)
+        {
+            // the file was checked whole when read, so this is rare: the page draws clear rather than stop the game
+            log?.Warning($"Art cache page cannot be unpacked ({e.Message}); its pictures draw as nothing until the art is made again");
+            CreateTexture(cropToUse: false);
+        }
+        stored = null;
+        unpacking = null;
+        return texture.Id;
     }
 
     /// <summary>Cuts the page as <see cref="CreateTexture"/> would and makes its pixels in memory, clear but for the white patch.</summary>
@@ -103,10 +140,13 @@ internal sealed unsafe class AtlasPage : IDisposable
     public void CreateTextureFromPixels()
     {
         fixed (byte* data = Pixels)
-        {
-            var image = new Image { Data = data, Width = packer.Width, Height = packer.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
+            CreateTextureFrom(data);
+    }
+
+    private void CreateTextureFrom(byte* data)
+    {
+        var image = new Image { Data = data, Width = packer.Width, Height = packer.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         WhiteU = WhiteSide * 0.5f / packer.Width;
@@ -116,7 +156,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public void ReleasePixels() => pixels = null;
 
     /// <summary>The entry of a picture placed at (x, y) on this page, drawn over a width and height in texels.</summary>
-    public AtlasEntry EntryAt(int x, int y, float drawnWidth, float drawnHeight) => new(texture.Id, new UvRect(
+    public AtlasEntry EntryAt(int x, int y, float drawnWidth, float drawnHeight) => new(this, new UvRect(
         x / (float)packer.Width,
         y / (float)packer.Height,
         (x + drawnWidth) / packer.Width,
@@ -131,6 +171,10 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void Dispose()
     {
+        // a page still unpacking frees its pixels once done
+        unpacking?.ContinueWith(static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        unpacking = null;
+        stored = null;
         if (texture.Id != 0)
             Raylib.UnloadTexture(texture);
         texture = default;

@@ -35,6 +35,8 @@ internal sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
         services = new ServicesOverlayRenderer(texts, shapes);
+        // the kept atlas is read on another core while the first frame's game logic runs
+        atlas.ReadAhead(Density());
     }
 
     public int QuadCount => batch.QuadCount;
@@ -51,9 +53,10 @@ internal sealed class FrameRenderer : IDisposable
     {
         var camera = engine.MainCamera;
         var screen = engine.Screen;
-        // screen pixels per art pixel: the camera's pixels per world unit over 40 art pixels a unit
-        var density = camera != null ? camera.PixelsPerUnit / Sprite.PixelsPerUnit : screen.Height / 400f;
-        atlas.Follow(density, engine.Clock.RealTime);
+        atlas.Follow(Density(), engine.Clock.RealTime);
+        // behind a loading curtain the art the next scene may draw is uploaded, a page a frame
+        if (engine.Scenes.IsLoading)
+            atlas.UploadOneWaiting();
         fonts.Follow(screen.Height);
 
         LastClearColor = ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black);
@@ -75,6 +78,9 @@ internal sealed class FrameRenderer : IDisposable
             log.Warning($"Drawing: {batch.QuadCount} quads in one frame, over the budget of {QuadBatch.QuadBudget}");
         }
     }
+
+    // screen pixels per art pixel: the camera's pixels per world unit over 40 art pixels a unit
+    private float Density() => engine.MainCamera is { } camera ? camera.PixelsPerUnit / Sprite.PixelsPerUnit : engine.Screen.Height / 400f;
 
     private static Raylib_cs.Color ToRaylib(Kestrova.Platform.Drawing.Color c) => new(
         (byte)Math.Clamp((int)((c.R * 255f) + 0.5f), 0, 255),

@@ -15,6 +15,8 @@ internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 4096;
     private const int LaterPageSize = 2048;
+    // interface copies are mostly small: their first pages are too, and grow only for a copy that needs it
+    private const int SmallestLaterPageSize = 1024;
     private const float GrowthToRebuild = 1.25f;
     private const float ShrinkToRebuild = 0.5f;
     private const float SecondsToSettle = 0.3f;
@@ -31,6 +33,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private readonly AtlasCache? cache;
     private Task saving = Task.CompletedTask;
+    private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements)?> Read)? readingAhead;
 
     public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null)
     {
@@ -46,6 +49,45 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>Screen pixels per art pixel the world copies were made at; 0 before the first build.</summary>
     public float Density { get; private set; }
+
+    /// <summary>Starts reading the disk cache's file for a density on another core, so the first build finds it read.</summary>
+    public void ReadAhead(float density)
+    {
+        if (cache == null || Density > 0f)
+            return;
+        var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize);
+        readingAhead = (file, Task.Run(() => cache.TryRead(file, out var pages, out var placements)
+            ? (pages, placements)
+            : ((List<StoredPage>, List<AtlasPlacement>)?)null));
+    }
+
+    /// <summary>
+    /// Makes the texture of one page still waiting in memory, unpacking the next ahead: for frames behind a
+    /// loading curtain, so the scene behind it finds its art uploaded.
+    /// </summary>
+    public void UploadOneWaiting()
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (!pages[i].IsWaiting)
+                continue;
+            if (!pages[i].IsUnpacked)
+            {
+                pages[i].Prefetch();
+                return;
+            }
+            _ = pages[i].TextureId;
+            for (var next = i + 1; next < pages.Count; next++)
+            {
+                if (pages[next].IsWaiting)
+                {
+                    pages[next].Prefetch();
+                    break;
+                }
+            }
+            return;
+        }
+    }
 
     /// <summary>Rasterises now if there is nothing yet, or once a changed density has settled.</summary>
     public void Follow(float density, float realTime)
@@ -92,21 +134,25 @@ internal sealed class SpriteAtlas : IDisposable
         return entry.IsDrawable || sizeClass == 0 ? entry : Entry(slots, art, 0);
     }
 
-    /// <summary>The white patch of the page bound now, else of the first page.</summary>
+    /// <summary>The white patch of the page bound now, else of a page already uploaded, else of the first page.</summary>
     public (uint TextureId, float U, float V) White(uint boundTexture)
     {
+        AtlasPage? made = null;
         for (var i = 0; i < pages.Count; i++)
         {
-            if (pages[i].TextureId == boundTexture)
+            if (pages[i].MadeTextureId == boundTexture && boundTexture != 0)
                 return (boundTexture, pages[i].WhiteU, pages[i].WhiteV);
+            if (made == null && pages[i].MadeTextureId != 0)
+                made = pages[i];
         }
         for (var i = 0; i < laterPages.Count; i++)
         {
-            if (laterPages[i].TextureId == boundTexture)
+            if (laterPages[i].MadeTextureId == boundTexture && boundTexture != 0)
                 return (boundTexture, laterPages[i].WhiteU, laterPages[i].WhiteV);
         }
-        var first = pages[0];
-        return (first.TextureId, first.WhiteU, first.WhiteV);
+        // a page still waiting is not uploaded for a patch another page has too
+        var page = made ?? pages[0];
+        return (page.TextureId, page.WhiteU, page.WhiteV);
     }
 
     private SpriteSlots Slots(Sprite sprite)
@@ -151,7 +197,9 @@ internal sealed class SpriteAtlas : IDisposable
         wantedDensity = 0f;
 
         var file = cache?.PathFor(arts, density, PageSize);
-        if (file != null && LoadCached(file))
+        var fromCache = file != null && LoadCached(file);
+        readingAhead = null;
+        if (fromCache)
         {
             log.Info($"Art: {arts.All.Count} pictures at {density:0.###} px per art px from the cache on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
             return;
@@ -203,10 +251,22 @@ internal sealed class SpriteAtlas : IDisposable
 
     private bool LoadCached(string file)
     {
-        if (!cache!.TryLoad(file, out var stored, out var placements))
+        List<StoredPage> stored;
+        List<AtlasPlacement> placements;
+        if (readingAhead is { } ahead && ahead.File == file)
+        {
+            if (ahead.Read.GetAwaiter().GetResult() is not { } read)
+                return false;
+            (stored, placements) = read;
+        }
+        else if (!cache!.TryRead(file, out stored, out placements))
+        {
             return false;
-        foreach (var (width, height, pixels) in stored)
-            pages.Add(AtlasPage.FromPixels(width, height, pixels));
+        }
+        readingAhead = null;
+        // the pixels wait packed in memory; each page is uploaded when first drawn from
+        foreach (var page in stored)
+            pages.Add(AtlasPage.FromStored(page, log));
         Place(placements);
         return true;
     }
@@ -252,7 +312,8 @@ internal sealed class SpriteAtlas : IDisposable
         }
         if (page == null)
         {
-            page = AtlasPage.Plan(LaterPageSize, LaterPageSize);
+            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(bitmap.Width, bitmap.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
+            page = AtlasPage.Plan(side, side);
             if (!page.TryReserve(bitmap.Width, bitmap.Height, out x, out y))
                 return default;
             page.CreateTexture(cropToUse: false);

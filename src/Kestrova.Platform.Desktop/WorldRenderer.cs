@@ -5,7 +5,8 @@ using Kestrova.Platform.Scene;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Draws the world's sorted draw list through the main camera: each sprite's picture with its pivot on
+/// Draws the world through the main camera: first the camera's sky gradient, as flat quads coloured at their
+/// corners (no picture to sample), then the sorted draw list: each sprite's picture with its pivot on
 /// the object, sized in world units and carried by the object's world matrix (so rotation and mirroring
 /// come for free), repeated to the right for strips; world texts at their objects. Anything wholly
 /// outside the camera's x-range is skipped before it reaches the batch.
@@ -27,6 +28,8 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
         left = cameraX - camera.HalfWidth;
         right = cameraX + camera.HalfWidth;
 
+        if (camera.Sky is { } sky)
+            DrawSky(sky);
         engine.DrawList.Rebuild();
         var items = engine.DrawList.Items;
         for (var i = 0; i < items.Count; i++)
@@ -36,6 +39,25 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
                 DrawSprite(item.Sprite);
             else if (item.Text != null)
                 DrawText(item.Text);
+        }
+    }
+
+    // each band between two stops spans the screen's width, its colours blended down it by the rasteriser
+    private void DrawSky(SkyGradient sky)
+    {
+        var stops = sky.Stops;
+        var screenWidth = halfScreenWidth * 2f;
+        var screenHeight = halfScreenHeight * 2f;
+        var (texture, u, v) = atlas.White(batch.CurrentTexture);
+        for (var i = 1; i < stops.Count; i++)
+        {
+            var top = ToScreen(new Vector2(0f, stops[i - 1].Height)).Y;
+            var bottom = ToScreen(new Vector2(0f, stops[i].Height)).Y;
+            if (bottom <= 0f || top >= screenHeight)
+                continue;
+            var upper = VertexColor.From(stops[i - 1].Color);
+            var lower = VertexColor.From(stops[i].Color);
+            batch.Shape(texture, u, v, new Vector2(0f, top), upper, new Vector2(0f, bottom), lower, new Vector2(screenWidth, bottom), lower, new Vector2(screenWidth, top), upper);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class Camera : Behaviour
     /// <summary>The colour behind everything (the farthest sky).</summary>
     public Color ClearColor { get; set; } = new(0.45f, 0.7f, 0.95f);
 
+    /// <summary>A gradient painted over <see cref="ClearColor"/> behind the world; none by default.</summary>
+    public SkyGradient? Sky { get; set; }
+
     public float Aspect => Engine.Screen.Height == 0 ? 1f : Engine.Screen.Width / (float)Engine.Screen.Height;
 
     /// <summary>The half-height actually shown: <see cref="HalfHeight"/>, or more in a narrow window.</summary>

@@ -7,24 +7,32 @@ using Kestrova.Platform.Scene;
 namespace Kestrova.Content.Scenes;
 
 /// <summary>
-/// The battlefield behind the armies: the sky (the camera's clear colour plus a band towards the horizon),
+/// The battlefield behind the armies: the sky (the camera's clear colour and its gradient towards the horizon),
 /// far mountains, a middle band of hills and trees, drifting clouds and the ground strip at the ground line.
 /// Far layers follow the camera part of the way, so they seem to move slower.
 /// </summary>
 internal static class BattlefieldBuilder
 {
-    /// <summary>The top colour of the sky band, used as the camera's clear colour so the two meet seamlessly.</summary>
+    /// <summary>The top colour of the sky's gradient, used as the camera's clear colour so the two meet seamlessly.</summary>
     public static readonly Color SkyTop = Color.FromHex("#5ba6e0");
 
+    private const float SkyFoot = Game.GROUND_LEVEL + 1.1f;
     private const float SkyBandHeight = 7.5f;
+
+    /// <summary>
+    /// The sky towards the horizon: its pale foot behind the mountains' base and its top in the clear colour,
+    /// so however far the camera pulls back the sky has no edge. Painted by the camera across the whole view
+    /// rather than as a picture, so it costs no texture and no quad wider than the screen.
+    /// </summary>
+    public static readonly SkyGradient Sky = new([
+        new SkyStop(SkyFoot + SkyBandHeight, SkyTop),
+        new SkyStop(SkyFoot + (SkyBandHeight * 0.5f), Color.FromHex("#8cc4ec")),
+        new SkyStop(SkyFoot + (SkyBandHeight * 0.2f), Color.FromHex("#cfe3ea")),
+        new SkyStop(SkyFoot, Color.FromHex("#f3e2c0")),
+    ]);
 
     public static void Build(Engine engine)
     {
-        // a 16-pixel gradient stretched across the screen, its pale foot behind the mountains' base and its
-        // top in the clear colour, so however far the camera pulls back the sky has no edge
-        var sky = Layer(engine, "Sky Band", "Battlefield/sky_band", DrawingLayers.Sky, follow: 1f, x: 0f, y: Game.GROUND_LEVEL + 1.1f + (SkyBandHeight * 0.5f));
-        sky.LocalScale = new Vector3(120f, SkyBandHeight / 5.5f, 1f);
-
         Cloud(engine, "Cloud 1", "Battlefield/cloud1", -14f, 3.1f, 0.10f);
         Cloud(engine, "Cloud 2", "Battlefield/cloud2", -2f, 3.8f, 0.07f);
         Cloud(engine, "Cloud 3", "Battlefield/cloud1", 9f, 2.6f, 0.12f);

@@ -15,7 +15,7 @@ internal static class MatchScene
 
     public static void Build(Engine engine)
     {
-        SceneCamera.Place(engine, new Vector3(-4f, 0f, -10f), BattlefieldBuilder.SkyTop);
+        SceneCamera.Place(engine, new Vector3(-4f, 0f, -10f), BattlefieldBuilder.SkyTop, BattlefieldBuilder.Sky);
 
         // the controller comes first so the camera has moved before the backgrounds follow it each frame
         var controllerObject = engine.CreateObject("Game");

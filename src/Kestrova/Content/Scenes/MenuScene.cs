@@ -17,7 +17,7 @@ internal static class MenuScene
 
     public static void Build(Engine engine)
     {
-        SceneCamera.Place(engine, new Vector3(0f, 0f, -10f), BattlefieldBuilder.SkyTop);
+        SceneCamera.Place(engine, new Vector3(0f, 0f, -10f), BattlefieldBuilder.SkyTop, BattlefieldBuilder.Sky);
         BattlefieldBuilder.Build(engine);
 
         var menuObject = engine.CreateObject("Main Menu");

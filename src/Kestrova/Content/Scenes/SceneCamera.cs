@@ -11,7 +11,7 @@ namespace Kestrova.Content.Scenes;
 /// </summary>
 internal static class SceneCamera
 {
-    public static Camera Place(Engine engine, Vector3 position, Color sky)
+    public static Camera Place(Engine engine, Vector3 position, Color clear, SkyGradient? sky)
     {
         var cameraObject = engine.CreateObject("Main Camera");
         var camera = cameraObject.AddBehaviour<Camera>();
@@ -22,7 +22,8 @@ internal static class SceneCamera
         camera.HalfHeight = 5f;
         // a window narrower than 16:9 sees as much of the field as a 16:9 one, and more sky
         camera.MinHalfWidth = 5f * 16f / 9f;
-        camera.ClearColor = sky;
+        camera.ClearColor = clear;
+        camera.Sky = sky;
         return camera;
     }
 }

@@ -1,0 +1,90 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace Kestrova.Platform.Desktop;
+
+/// <summary>
+/// One atlas page as the disk cache keeps it: rows in bands, each compressed on its own, so a page is
+/// unpacked on every core, and only when the game first draws from it.
+/// </summary>
+internal sealed class StoredPage(int width, int height, byte[][] bands)
+{
+    /// <summary>Rows in one compressed band.</summary>
+    public const int BandRows = 256;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public IReadOnlyList<byte[]> Bands => bands;
+
+    public static int BandCount(int height) => (height + BandRows - 1) / BandRows;
+
+    public static StoredPage Compress(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var rowBytes = width * 4;
+        var bands = new byte[BandCount(height)][];
+        // one core only: this runs while the game plays its first frames, and must not slow them
+        for (var b = 0; b < bands.Length; b++)
+        {
+            var rows = Math.Min(BandRows, height - (b * BandRows));
+            using var packed = new MemoryStream();
+            using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+                deflate.Write(pixels.Slice(b * BandRows * rowBytes, rows * rowBytes));
+            bands[b] = packed.ToArray();
+        }
+        return new StoredPage(width, height, bands);
+    }
+
+    /// <summary>SHA-256 over the compressed bands, so a damaged file is found when it is read, not when a page is first drawn.</summary>
+    public byte[] Hash()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var band in bands)
+        {
+            hash.AppendData(BitConverter.GetBytes(band.Length));
+            hash.AppendData(band);
+        }
+        return hash.GetHashAndReset();
+    }
+
+    /// <summary>Unpacks every band into <paramref name="pixels"/> (Width × Height × 4 bytes), one band per core.</summary>
+    /// <exception cref="InvalidDataException">A band does not unpack to its rows.</exception>
+    public unsafe void InflateInto(PagePixels pixels)
+    {
+        var rowBytes = Width * 4;
+        var data = pixels.Data;
+        try
+        {
+            Parallel.For(0, bands.Length, b =>
+            {
+                var rows = Math.Min(BandRows, Height - (b * BandRows));
+                var target = new Span<byte>(data + ((long)b * BandRows * rowBytes), rows * rowBytes);
+                using var inflate = new ZLibStream(new MemoryStream(bands[b]), CompressionMode.Decompress);
+                inflate.ReadExactly(target);
+                if (inflate.ReadByte() != -1)
+                    throw new InvalidDataException("a band longer than its rows");
+            });
+        }
+        catch (AggregateException e) when (e.InnerException is InvalidDataException or EndOfStreamException or IOException)
+        {
+            throw new InvalidDataException(e.InnerException.Message, e.InnerException);
+        }
+    }
+
+    /// <summary>The page's pixels unpacked into native memory; the caller frees them once uploaded.</summary>
+    public PagePixels Inflate()
+    {
+        var pixels = new PagePixels(Width, Height);
+        try
+        {
+            InflateInto(pixels);
+            return pixels;
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+    }
+}
