@@ -7,12 +7,15 @@ namespace Kestrova.Bench;
 
 /// <summary>
 /// Holds a late battle steady for drawing figures: 30 units a side of every age, too tough to die, four
-/// turrets on each base, the whole field in view, and blood topped up to about 500 drops in the air.
+/// turrets on each base, the whole field in view, and blood topped up to about 500 drops in the air (its pool
+/// filled ahead to that many, as the match fills the pools for its own fights).
 /// </summary>
 internal sealed class LateBattle : Behaviour
 {
     private const int UnitsPerSide = 30;
     private const int Particles = 500;
+    // the top-up and the fight's own blood at their highest; a match fills its pools only for what its own fights make
+    private const int BloodPeak = 700;
     private const float WideHalfHeight = 6.9f;
 
     // the bench's own random numbers, so topping up draws none of the match's
@@ -48,6 +51,8 @@ internal sealed class LateBattle : Behaviour
             Place(game.spawnUnit(i % 16, Unit.T_GOOD), -0.6f - (i % 15 * 0.55f));
             Place(game.spawnUnit((i + 7) % 16, Unit.T_BAD), 0.6f + (i % 15 * 0.55f));
         }
+        if (PrefabCache.particles[2] is { } blood)
+            Engine.WarmPool(blood, BloodPeak);
         MainCamera!.HalfHeight = WideHalfHeight;
         game.cameraPosition = new Vector3(0f, WideHalfHeight - 5f, -10f);
         game.cameraVelocity = Vector2.Zero;

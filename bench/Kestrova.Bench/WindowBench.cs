@@ -57,18 +57,23 @@ internal static class WindowBench
         var game = new double[Rounds * FramesPerRound];
         var raw = new double[Rounds * FramesPerRound];
         var allocated = 0L;
+        var allocatingFrames = 0;
+        var mostInAFrame = 0L;
         var watch = new Stopwatch();
         using var sampler = new AllocationWatch { Watching = true };
         for (var round = 0; round < Rounds; round++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var f = 0; f < FramesPerRound; f++)
             {
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 host.RunAndPresentFrame();
                 game[(round * FramesPerRound) + f] = watch.Elapsed.TotalMilliseconds;
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                allocated += bytes;
+                allocatingFrames += bytes > 0 ? 1 : 0;
+                mostInAFrame = Math.Max(mostInAFrame, bytes);
             }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             for (var f = 0; f < FramesPerRound; f++)
             {
                 watch.Restart();
@@ -95,7 +100,7 @@ internal static class WindowBench
         var gameP99 = Percentile(game, 0.99);
         var rawP99 = Percentile(raw, 0.99);
         Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {recording.Count} quads in {draws} draws");
-        Console.WriteLine($"  game frame   median {Percentile(game, 0.5):F2} ms, p99 {gameP99:F2} ms, {allocated / game.Length} B allocated a frame");
+        Console.WriteLine($"  game frame   median {Percentile(game, 0.5):F2} ms, p99 {gameP99:F2} ms, {allocated / (double)game.Length:F1} B allocated a frame ({allocatingFrames} of {game.Length} frames allocate, at most {mostInAFrame} B)");
         Console.WriteLine($"  raw replay   median {Percentile(raw, 0.5):F2} ms, p99 {rawP99:F2} ms");
         Console.WriteLine($"  p99 ratio    {gameP99 / rawP99:F2}× (median {Percentile(game, 0.5) / Percentile(raw, 0.5):F2}×)");
         data.Delete(recursive: true);

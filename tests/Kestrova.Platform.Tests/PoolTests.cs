@@ -174,4 +174,71 @@ public class PoolTests
         Assert.True(first.IsGone);
         Assert.NotSame(first, host.Engine.Instantiate(template, Vector3.Zero));
     }
+
+    [Fact]
+    public void APoolFilledAheadHandsOutInstancesThatStartStepAndDrawAsFreshOnesWould()
+    {
+        (float[] Draws, string[] Journal, int Roots) Run(bool warm)
+        {
+            var host = new Hosting.HeadlessHost(SpriteLibrary.Empty, seed: 4);
+            var journal = new List<string>();
+            var template = new Template("spark", root =>
+            {
+                root.AddBehaviour<Spark>();
+                root.AddBehaviour<Stepper>();
+            }) { Pooled = true };
+            if (warm)
+                host.Engine.WarmPool(template, 4);
+            var roots = host.Engine.Roots.Count;
+            var plain = host.Engine.CreateObject("plain");
+            plain.AddBehaviour<Stepper>().Journal = journal;
+            var plainSpark = plain.AddBehaviour<Spark>();
+            var made = new List<SceneObject>();
+            for (var i = 0; i < 3; i++)
+            {
+                made.Add(host.Engine.Instantiate(template, Vector3.Zero));
+                made[i].Name = "spark " + i;
+                made[i].GetBehaviour<Stepper>()!.Journal = journal;
+            }
+            host.Step(2);
+            Assert.All(made, m => Assert.Equal(1, m.GetBehaviour<Spark>()!.starts));
+            return ([plainSpark.drawn, .. made.Select(m => m.GetBehaviour<Spark>()!.drawn)], [.. journal], roots);
+        }
+
+        var fresh = Run(warm: false);
+        var warmed = Run(warm: true);
+
+        Assert.Equal(fresh.Draws, warmed.Draws);
+        Assert.Equal(fresh.Journal, warmed.Journal);
+        // the instances waiting in the pool are not part of the scene
+        Assert.Equal(0, warmed.Roots);
+    }
+
+    [Fact]
+    public void AParkedInstanceLeavesTheRootsAndComesBackWhenHandedOutAgain()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate();
+        var keeper = host.Engine.CreateObject("keeper");
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+
+        first.Release();
+        Assert.Equal([keeper], host.Engine.Roots);
+        Assert.Same(first, host.Engine.Instantiate(template, Vector3.Zero));
+        host.Step();
+
+        Assert.Equal([keeper, first], host.Engine.Roots);
+    }
+
+    [Fact]
+    public void APoolIsNotFilledAheadWithInstancesThatCouldNotBeHandedOutAgain()
+    {
+        var host = Hosts.Empty();
+
+        host.Engine.WarmPool(SparkTemplate(withKeepsake: true), 5);
+
+        Assert.Empty(host.Engine.Roots);
+        Assert.Contains(host.Log.Lines, l => l.Level == Services.LogLevel.Warning && l.Text.Contains("\"Spark\" cannot be filled ahead", StringComparison.Ordinal));
+    }
 }

@@ -22,8 +22,14 @@ public sealed class ResourceLoader(SpriteLibrary sprites, Log log)
 
     public void AddTemplate(string path, Action<Scene.SceneObject> build) => templates[path] = new Template(path, build);
 
-    /// <summary>Registers a template whose finished instances are reused (short-lived effects made many times a second).</summary>
-    public void AddPooledTemplate(string path, Action<Scene.SceneObject> build) => templates[path] = new Template(path, build) { Pooled = true };
+    public IEnumerable<Template> Templates => templates.Values;
+
+    /// <summary>
+    /// Registers a template whose finished instances are reused (short-lived effects made many times a second);
+    /// <paramref name="peak"/> is how many a busy fight has alive at once, built ahead when a match begins.
+    /// </summary>
+    public void AddPooledTemplate(string path, Action<Scene.SceneObject> build, int peak = 0) =>
+        templates[path] = new Template(path, build) { Pooled = true, Peak = peak };
 
     /// <summary>Registers a clip made on first use (and kept).</summary>
     public void AddClip(string path, Func<AudioClip> make)

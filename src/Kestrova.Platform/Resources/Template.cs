@@ -22,6 +22,9 @@ public sealed class Template
     /// <summary>Finished instances are parked and handed out again (see <see cref="Scene.SceneObject.Release"/>).</summary>
     public bool Pooled { get; init; }
 
+    /// <summary>How many instances of a pooled template a busy fight has alive at once: its pool is filled to this ahead.</summary>
+    public int Peak { get; init; }
+
     internal void Build(SceneObject root) => build(root);
 
     /// <summary>A detached copy, built once, for reading authored values without creating anything.</summary>

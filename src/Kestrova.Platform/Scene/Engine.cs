@@ -170,7 +170,7 @@ public sealed class Engine
         if (parent is { IsPrototype: true })
             return CreatePrototypeChild(parent, name);
         var created = new SceneObject(this, name, isPrototype: false);
-        roots.Add(created);
+        AddRoot(created);
         if (parent != null)
             created.SetParent(parent, keepWorldPosition: false);
         return created;
@@ -182,6 +182,34 @@ public sealed class Engine
         ArgumentNullException.ThrowIfNull(template);
         if (template.Pooled && parent == null && Pool.Revive(template, position, rotation) is { } revived)
             return revived;
+        return Build(template, position, rotation, parent);
+    }
+
+    /// <summary>
+    /// Fills a pooled template's pool until <paramref name="count"/> instances wait in it, so a fight that has
+    /// that many alive at once builds none of them then. Instances are built as the fight would build them and
+    /// parked straight away: they are never started, stepped or drawn until handed out.
+    /// </summary>
+    public void WarmPool(Template template, int count)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (!template.Pooled)
+            throw new ArgumentException($"\"{template.Name}\" is not a pooled template", nameof(template));
+        Pool.Warm(template, count);
+    }
+
+    /// <summary>Fills the pool of every pooled template that names how many instances a busy fight has alive at once.</summary>
+    public void WarmPools()
+    {
+        foreach (var template in Resources.Templates)
+        {
+            if (template is { Pooled: true, Peak: > 0 })
+                Pool.Warm(template, template.Peak);
+        }
+    }
+
+    internal SceneObject Build(Template template, Vector3 position, float rotation, SceneObject? parent)
+    {
         var root = CreateObject(template.Name, parent);
         // a pooled root records the order its starts are queued in; parts built under it record into the same list
         var recording = startOrder;
@@ -269,30 +297,47 @@ public sealed class Engine
     internal void StartsMayRun() => startsMayRun = true;
 
     /// <summary>
-    /// Gives a revived pooled behaviour its turn after everything made before it, as a new one would have;
-    /// its old place goes to an inert stand-in, so a pass running now neither skips nor repeats anyone.
+    /// Takes a parked pooled behaviour out of the passes, so a full pool costs the steps nothing; its place
+    /// goes to an inert stand-in, so a pass running now neither skips nor repeats anyone. A start it never
+    /// had is forgotten: it is queued again when the behaviour is handed out.
     /// </summary>
-    internal void MoveToBack(Behaviour behaviour)
+    internal void Withdraw(Behaviour behaviour)
     {
         var phases = PhaseOverrides.Of(behaviour.GetType());
         if ((phases & BehaviourPhases.FixedStep) != 0)
-            MoveToBack(fixedStepBehaviours, behaviour, VacatedSlot.Behaviour);
+            Vacate(fixedStepBehaviours, behaviour, VacatedSlot.Behaviour);
         if ((phases & BehaviourPhases.Frame) != 0)
-            MoveToBack(frameBehaviours, behaviour, VacatedSlot.Behaviour);
+            Vacate(frameBehaviours, behaviour, VacatedSlot.Behaviour);
         if ((phases & BehaviourPhases.LateFrame) != 0)
-            MoveToBack(lateFrameBehaviours, behaviour, VacatedSlot.Behaviour);
+            Vacate(lateFrameBehaviours, behaviour, VacatedSlot.Behaviour);
         if (behaviour is AnimationPlayer player)
-            MoveToBack(animationPlayers, player, VacatedSlot.Player);
+            Vacate(animationPlayers, player, VacatedSlot.Player);
+        if (!behaviour.IsStarted)
+            Vacate(pendingStarts, behaviour, VacatedSlot.Behaviour);
     }
 
-    private void MoveToBack<T>(List<T> list, T item, T standIn) where T : Behaviour
+    /// <summary>Gives a revived pooled behaviour its turn after everything made before it, as a new one would have.</summary>
+    internal void Rejoin(Behaviour behaviour)
     {
-        // pooled objects cycle through the back of the lists, so the old place is usually near the end
+        var phases = PhaseOverrides.Of(behaviour.GetType());
+        if ((phases & BehaviourPhases.FixedStep) != 0)
+            fixedStepBehaviours.Add(behaviour);
+        if ((phases & BehaviourPhases.Frame) != 0)
+            frameBehaviours.Add(behaviour);
+        if ((phases & BehaviourPhases.LateFrame) != 0)
+            lateFrameBehaviours.Add(behaviour);
+        if (behaviour is AnimationPlayer player)
+            animationPlayers.Add(player);
+        QueueStart(behaviour);
+    }
+
+    private void Vacate<T>(List<T> list, T item, T standIn) where T : Behaviour
+    {
+        // a parked object was usually made or revived lately, so its place is usually near the end
         var at = list.LastIndexOf(item);
         if (at < 0)
             return;
         list[at] = standIn;
-        list.Add(item);
         listsDirty = true;
     }
 
@@ -300,9 +345,29 @@ public sealed class Engine
     {
         var isRoot = sceneObject.Parent == null;
         if (wasRoot && !isRoot)
+        {
             roots.Remove(sceneObject);
+            sceneObject.IsListedRoot = false;
+        }
         else if (!wasRoot && isRoot)
-            roots.Add(sceneObject);
+        {
+            AddRoot(sceneObject);
+        }
+    }
+
+    // a parked instance belongs to its pool, not to the scene: it leaves the roots at the next tidy-up
+    internal void RootParked() => rootsDirty = true;
+
+    internal void RootRevived(SceneObject root)
+    {
+        if (!root.IsListedRoot)
+            AddRoot(root);
+    }
+
+    private void AddRoot(SceneObject root)
+    {
+        roots.Add(root);
+        root.IsListedRoot = true;
     }
 
     internal void MarkListsDirty() => listsDirty = true;
@@ -462,6 +527,7 @@ public sealed class Engine
     /// <summary>Removes every object that does not survive a scene load.</summary>
     internal void ClearScene()
     {
+        Pool.Clear();
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             if (i < roots.Count && !roots[i].SurvivesSceneLoad)
@@ -475,7 +541,7 @@ public sealed class Engine
         if (!rootsDirty)
             return;
         rootsDirty = false;
-        roots.RemoveAll(static r => r.IsGone);
+        roots.RemoveAll(static r => r.Unlist());
     }
 
     private void Compact()

@@ -58,6 +58,18 @@ public sealed class SceneObject
     /// <summary>Waiting in its template's pool to be handed out again.</summary>
     public bool IsParked { get; internal set; }
 
+    /// <summary>In the engine's list of roots: a root that is neither removed nor parked, or one not tidied away yet.</summary>
+    internal bool IsListedRoot { get; set; }
+
+    /// <summary>Leaves the engine's list of roots when removed or parked; true when it left.</summary>
+    internal bool Unlist()
+    {
+        if (!IsGone && !IsParked)
+            return false;
+        IsListedRoot = false;
+        return true;
+    }
+
     /// <summary>Counts the times the object was parked, so delayed calls and routines meant for an earlier use lapse.</summary>
     internal int Incarnation { get; set; }
 

@@ -4,8 +4,9 @@ using Kestrova.Platform.Resources;
 namespace Kestrova.Platform.Scene;
 
 /// <summary>
-/// Finished instances of pooled templates (blood, sparks, smoke: many a second in a fight), parked inactive
-/// and handed out again instead of building a fresh tree. A revived instance is put back to the template's
+/// Finished instances of pooled templates (blood, sparks, smoke: many a second in a fight), parked inactive,
+/// out of the scene's roots and the engine's passes, and handed out again instead of building a fresh tree;
+/// a pool can be filled ahead, so a fight reaching its expected peak builds nothing. A revived instance is put back to the template's
 /// authored values from its prototype, gets a new creation order, takes its turns after everything made
 /// before it, and has its starts queued again in the order a fresh build would queue them: it starts,
 /// steps, draws random numbers and is drawn exactly as a new one would.
@@ -25,10 +26,46 @@ internal sealed class TemplatePool(Engine engine)
         root.SetActive(false);
         root.IsParked = true;
         root.Incarnation++;
-        if (!parked.TryGetValue(template, out var stack))
-            parked[template] = stack = new Stack<SceneObject>();
-        stack.Push(root);
+        engine.RootParked();
+        var starts = root.StartOrder;
+        for (var i = 0; i < starts.Count; i++)
+            engine.Withdraw(starts[i]);
+        StackOf(template, 0).Push(root);
         return true;
+    }
+
+    /// <summary>Builds and parks instances until <paramref name="count"/> wait; stops at one that cannot be parked.</summary>
+    public void Warm(Template template, int count)
+    {
+        var stack = StackOf(template, count);
+        while (stack.Count < count)
+        {
+            var root = engine.Build(template, template.Prototype(engine).LocalPosition, 0f, parent: null);
+            if (!Park(root))
+            {
+                root.Destroy();
+                engine.Log.Warning($"Pool: \"{template.Name}\" cannot be filled ahead, one of its behaviours cannot be handed out again");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Removes every parked instance: they belong to the scene that is going.</summary>
+    public void Clear()
+    {
+        foreach (var stack in parked.Values)
+        {
+            while (stack.TryPop(out var root))
+                root.Destroy();
+        }
+    }
+
+    private Stack<SceneObject> StackOf(Template template, int capacity)
+    {
+        if (!parked.TryGetValue(template, out var stack))
+            parked[template] = stack = new Stack<SceneObject>(capacity);
+        stack.EnsureCapacity(capacity);
+        return stack;
     }
 
     /// <summary>A parked instance of the template made as new at a place, or null when none is waiting.</summary>
@@ -42,14 +79,12 @@ internal sealed class TemplatePool(Engine engine)
                 continue;
             Reset(root, template.Prototype(engine));
             root.IsParked = false;
+            engine.RootRevived(root);
             root.Position = position;
             root.Rotation = rotation;
             var starts = root.StartOrder!;
             for (var i = 0; i < starts.Count; i++)
-            {
-                engine.MoveToBack(starts[i]);
-                engine.QueueStart(starts[i]);
-            }
+                engine.Rejoin(starts[i]);
             return root;
         }
         return null;

@@ -46,6 +46,8 @@ public sealed partial class Game
         numGlobalSpellsUsed = 0;
         GameState.init();
         PrefabCache.init(Engine);
+        // the fight's effects come out of pools filled now, so the battle itself builds none of them
+        Engine.WarmPools();
         frame = 0;
 
         var camera = MainCamera!;

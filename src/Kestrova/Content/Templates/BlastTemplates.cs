@@ -23,13 +23,14 @@ public static class BlastTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        resources.AddPooledTemplate(Flash, root => Puff(root, "Effects/blast_flash", 1.5f, 5f, 1.03f).GetBehaviour<SpriteRenderer>()!.Order = 2);
-        resources.AddPooledTemplate(Ring, root => Puff(root, "Effects/shock_ring", 0.5f, 3.2f, 1.085f));
-        resources.AddPooledTemplate(Rubble, BuildRubble);
-        resources.AddPooledTemplate(Smoke, root => Behind(Puff(root, "Effects/blast_smoke", 1f, 0.38f, 1.007f), 0.7f));
-        resources.AddPooledTemplate(Dust, root => Behind(Puff(root, "Effects/impact_dust", 1f, 0.55f, 1.01f), 0.85f));
-        resources.AddPooledTemplate(Scorch, BuildScorch);
-        resources.AddPooledTemplate(CometImpact, BuildCometImpact);
+        // each peak is the most seen alive at once in long simulated matches, with about half as much again to spare
+        resources.AddPooledTemplate(Flash, root => Puff(root, "Effects/blast_flash", 1.5f, 5f, 1.03f).GetBehaviour<SpriteRenderer>()!.Order = 2, peak: 8);
+        resources.AddPooledTemplate(Ring, root => Puff(root, "Effects/shock_ring", 0.5f, 3.2f, 1.085f), peak: 10);
+        resources.AddPooledTemplate(Rubble, BuildRubble, peak: 56);
+        resources.AddPooledTemplate(Smoke, root => Behind(Puff(root, "Effects/blast_smoke", 1f, 0.38f, 1.007f), 0.7f), peak: 80);
+        resources.AddPooledTemplate(Dust, root => Behind(Puff(root, "Effects/impact_dust", 1f, 0.55f, 1.01f), 0.85f), peak: 64);
+        resources.AddPooledTemplate(Scorch, BuildScorch, peak: 36);
+        resources.AddPooledTemplate(CometImpact, BuildCometImpact, peak: 2);
     }
 
     /// <summary>Dresses a fireball template in the blast's pieces, at a size (1 for a shell).</summary>

@@ -19,17 +19,18 @@ public static class ParticleTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        // each peak is the most seen alive at once in long simulated matches, with about half as much again to spare
         resources.AddPooledTemplate("Particles/Part1", root => Loose(root, "Weapons/dust", p => { p.alphaDecay = 2f; p.gf = 0.02f; p.scaleOffset = 40f; }));
-        resources.AddPooledTemplate("Particles/Part3", root => Loose(root, "Weapons/stone_chip", p => { p.scaleOffset = 40f; p.scaleRandom = 16f; }));
-        resources.AddPooledTemplate("Particles/Part4", root => Puff(root, "Weapons/fire_trail", 0.8f, new Vector3(0f, 0.3f, 0f), 2.5f, 0.97f));
-        resources.AddPooledTemplate("Particles/Part5", root => BurningOil(root, "Weapons/ember"));
-        resources.AddPooledTemplate("Particles/Part6", root => Puff(root, "Weapons/oil_splash", 1f, Vector3.Zero, 0.8f, 1f));
-        resources.AddPooledTemplate("Particles/Part7", root => Blast(root, 0.8f, 1.2f, 1f));
-        resources.AddPooledTemplate("Particles/Part8", PouredOil);
-        resources.AddPooledTemplate("Particles/Part9", root => Loose(root, "Weapons/oil_drop", p => { p.alphaDecay = 3f; p.scaleOffset = 30f; }));
-        resources.AddPooledTemplate("Particles/Part10", root => Loose(root, "Weapons/spark", p => { p.alphaDecay = 4f; p.scaleOffset = 40f; }));
-        resources.AddPooledTemplate("Particles/Part11", root => BurningOil(root, "Weapons/debris"));
-        resources.AddPooledTemplate("Particles/Part12", root => Blast(root, 1.8f, 1.1f, 2f));
+        resources.AddPooledTemplate("Particles/Part3", root => Loose(root, "Weapons/stone_chip", p => { p.scaleOffset = 40f; p.scaleRandom = 16f; }), peak: 64);
+        resources.AddPooledTemplate("Particles/Part4", root => Puff(root, "Weapons/fire_trail", 0.8f, new Vector3(0f, 0.3f, 0f), 2.5f, 0.97f), peak: 56);
+        resources.AddPooledTemplate("Particles/Part5", root => BurningOil(root, "Weapons/ember"), peak: 10);
+        resources.AddPooledTemplate("Particles/Part6", root => Puff(root, "Weapons/oil_splash", 1f, Vector3.Zero, 0.8f, 1f), peak: 10);
+        resources.AddPooledTemplate("Particles/Part7", root => Blast(root, 0.8f, 1.2f, 1f), peak: 12);
+        resources.AddPooledTemplate("Particles/Part8", PouredOil, peak: 36);
+        resources.AddPooledTemplate("Particles/Part9", root => Loose(root, "Weapons/oil_drop", p => { p.alphaDecay = 3f; p.scaleOffset = 30f; }), peak: 64);
+        resources.AddPooledTemplate("Particles/Part10", root => Loose(root, "Weapons/spark", p => { p.alphaDecay = 4f; p.scaleOffset = 40f; }), peak: 32);
+        resources.AddPooledTemplate("Particles/Part11", root => BurningOil(root, "Weapons/debris"), peak: 16);
+        resources.AddPooledTemplate("Particles/Part12", root => Blast(root, 1.8f, 1.1f, 2f), peak: 8);
         resources.AddPooledTemplate("Particles/Part13", root => Puff(root, "Weapons/smoke_puff", 1f, new Vector3(0.1f, 0.4f, 0f), 0.7f, 1.01f));
         resources.AddPooledTemplate("Particles/Part14", root => Loose(root, "Weapons/plasma_spark", p => { p.alphaDecay = 3f; p.scaleOffset = 40f; }));
     }
