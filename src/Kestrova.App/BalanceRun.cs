@@ -6,19 +6,19 @@ namespace Kestrova.App;
 
 /// <summary>
 /// --balance N: N seeded matches for every difficulty and every general against every player strategy
-/// (or only those named by --difficulty, --general and --strategy, which takes a list: "bot,mix"), played in parallel child processes,
-/// then the table of how they went.
+/// (or only those named by --difficulty, --general and --strategy, which takes a list: "bot,mix"), played in
+/// parallel child processes (--jobs of them at once), then the table of how they went.
 /// </summary>
 internal static class BalanceRun
 {
     private static readonly string[] DifficultyNames = ["normal", "harder", "impossible"];
 
-    public static int Run(int seeds, int? difficulty, string? general, string? strategy)
+    public static int Run(int seeds, int? difficulty, string? general, string? strategy, int workers)
     {
         var jobs = Jobs(seeds, difficulty, general, strategy);
-        Console.WriteLine($"balance: {jobs.Count} matches on {Environment.ProcessorCount} cores");
+        Console.WriteLine($"balance: {jobs.Count} matches, {workers} at once");
         var watch = Stopwatch.StartNew();
-        var results = BalanceHarness.Play(ChildCommand.ThisProgram(), jobs, Environment.ProcessorCount);
+        var results = BalanceHarness.Play(ChildCommand.ThisProgram(), jobs, workers);
         BalanceTable.Print(Console.Out, BalanceTable.Rows(results));
         Console.WriteLine($"{results.Count} of {jobs.Count} matches played in {watch.Elapsed.TotalSeconds:F0} s");
         return results.Count == jobs.Count ? 0 : 1;

@@ -24,6 +24,7 @@ internal sealed class CommandLine
           --strategy KEY         how the bot of --simulate or --balance plays (bot, mix, heavy, ranged, melee, stay,
                                  nospecial); --balance also takes a list: bot,mix
           --balance N            play N seeded matches for every difficulty, general and strategy, print the table
+          --jobs N               with --balance: how many matches play at once (default: one per core)
           --battle-preview       open the match with units of every age already fighting on both sides
                                  (plays on a throw-away record: your saved progress is not read or written)
           --verbose              print every log line on the console, not only warnings and errors
@@ -55,6 +56,9 @@ internal sealed class CommandLine
 
     /// <summary>With --balance: how many seeded matches each opponent and strategy get.</summary>
     public int? BalanceSeeds { get; private set; }
+
+    /// <summary>With --balance: how many child matches play at once, or null for one per core.</summary>
+    public int? Jobs { get; private set; }
 
     /// <summary>Every log line on the console too, not only warnings and errors.</summary>
     public bool Verbose { get; private set; }
@@ -107,6 +111,7 @@ internal sealed class CommandLine
                 case "--hud": line.ParseHud(Value()); break;
                 case "--strategy": line.ParseStrategy(Value()); break;
                 case "--balance": line.ParseBalance(Value()); break;
+                case "--jobs": line.ParseJobs(Value()); break;
                 case "--help" or "-h": line.Help = true; break;
                 default: line.Error = $"Unknown option '{flag}'."; break;
             }
@@ -127,6 +132,8 @@ internal sealed class CommandLine
             Error = "--strategy only says how the bot of --simulate or --balance plays.";
         else if (Simulate && Strategy?.Contains(',', StringComparison.Ordinal) == true)
             Error = "--simulate plays one strategy; a list of them is for --balance.";
+        else if (Jobs != null && BalanceSeeds == null)
+            Error = "--jobs says how many matches --balance plays at once; give --balance too.";
         else if (BalanceSeeds != null && Hud != null)
             Error = "--balance plays every match through the built-in bot; --hud is for --simulate and the window.";
         else if (Strategy != null && Hud == Kestrova.Hud.ControlSurface.World)
@@ -179,6 +186,16 @@ internal sealed class CommandLine
             BalanceSeeds = seeds;
         else
             Error = $"--balance wants a number of matches above 0 (got '{value}').";
+    }
+
+    private void ParseJobs(string? value)
+    {
+        if (Require("--jobs", value) == null || Error != null)
+            return;
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var jobs) && jobs > 0)
+            Jobs = jobs;
+        else
+            Error = $"--jobs wants a number of matches at once above 0 (got '{value}').";
     }
 
     private void SetFullscreen(bool fullscreen)

@@ -25,7 +25,7 @@ if (line.Help)
 if (line.Simulate)
     return Simulation.Run(line.Seed ?? (ulong)Random.Shared.NextInt64(), line.Difficulty, line.General, line.Hud ?? Kestrova.Hud.ControlSurface.Command, line.Strategy);
 if (line.BalanceSeeds is { } seeds)
-    return BalanceRun.Run(seeds, line.Difficulty, line.General, line.Strategy);
+    return BalanceRun.Run(seeds, line.Difficulty, line.General, line.Strategy, line.Jobs ?? Environment.ProcessorCount);
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);

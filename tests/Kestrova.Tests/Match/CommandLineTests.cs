@@ -43,6 +43,8 @@ public sealed class CommandLineTests
     [InlineData("--balance 5 --windowed", "--windowed has no effect with --balance")]
     [InlineData("--simulate --strategy bot,mix", "--simulate plays one strategy; a list of them is for --balance.")]
     [InlineData("--balance 5 --hud world", "--balance plays every match through the built-in bot")]
+    [InlineData("--balance 5 --jobs 0", "--jobs wants a number of matches at once above 0 (got '0').")]
+    [InlineData("--simulate --jobs 4", "--jobs says how many matches --balance plays at once")]
     [InlineData("--simulate --hud world --strategy melee", "--strategy says how the built-in bot plays")]
     public void Flags_that_would_be_ignored_or_name_nothing_are_refused(string args, string error)
     {
@@ -56,11 +58,13 @@ public sealed class CommandLineTests
     [InlineData("--balance 20", null, 20)]
     [InlineData("--balance 3 --general Robot --strategy mix", "mix", 3)]
     [InlineData("--balance 3 --strategy bot,melee", "bot,melee", 3)]
-    public void The_bot_can_play_a_named_strategy_and_the_balance_run_a_number_of_seeds(string args, string? strategy, int? seeds)
+    [InlineData("--balance 3 --jobs 8", null, 3, 8)]
+    public void The_bot_can_play_a_named_strategy_and_the_balance_run_a_number_of_seeds(string args, string? strategy, int? seeds, int? jobs = null)
     {
         var line = CommandLine.Parse(args.Split(' '));
         Assert.Null(line.Error);
         Assert.Equal(strategy, line.Strategy);
         Assert.Equal(seeds, line.BalanceSeeds);
+        Assert.Equal(jobs, line.Jobs);
     }
 }
