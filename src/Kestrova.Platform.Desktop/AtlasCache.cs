@@ -15,7 +15,8 @@ namespace Kestrova.Platform.Desktop;
 internal sealed class AtlasCache(string directory, Log log)
 {
     private const string Magic = "KESTROVA-ATLAS";
-    private const int Format = 2;
+    // 3: each picture keeps only the texels with anything in them, and its placement says which
+    private const int Format = 3;
     private const int KeptOthers = 3;
 
     /// <summary>The file for a set of art at a density: the name is the key.</summary>
@@ -68,9 +69,12 @@ internal sealed class AtlasCache(string directory, Log log)
             var count = reader.ReadInt32();
             for (var i = 0; i < count; i++)
             {
-                var placement = new AtlasPlacement(reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadSingle(), reader.ReadSingle());
+                var placement = new AtlasPlacement(reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(),
+                    new TexelRect(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32()), reader.ReadSingle(), reader.ReadSingle());
                 if (placement.Page < 0 || placement.Page >= pages.Count)
                     throw new InvalidDataException("a picture on a page that is not there");
+                if (!Fits(placement, pages[placement.Page]))
+                    throw new InvalidDataException("a picture outside its page");
                 placements.Add(placement);
             }
             return true;
@@ -126,6 +130,10 @@ internal sealed class AtlasCache(string directory, Log log)
                         writer.Write(placement.Page);
                         writer.Write(placement.X);
                         writer.Write(placement.Y);
+                        writer.Write(placement.Kept.X);
+                        writer.Write(placement.Kept.Y);
+                        writer.Write(placement.Kept.Width);
+                        writer.Write(placement.Kept.Height);
                         writer.Write(placement.DrawnWidth);
                         writer.Write(placement.DrawnHeight);
                     }
@@ -140,6 +148,14 @@ internal sealed class AtlasCache(string directory, Log log)
             log.Warning($"Art cache {file} cannot be written: {e.Message}");
             TryDelete(temporary);
         }
+    }
+
+    private static bool Fits(AtlasPlacement placement, StoredPage page)
+    {
+        var kept = placement.Kept;
+        return placement.X >= 0 && placement.Y >= 0 && kept.X >= 0 && kept.Y >= 0 && kept.Width > 0 && kept.Height > 0
+            && placement.X + kept.Width <= page.Width && placement.Y + kept.Height <= page.Height
+            && kept.X < placement.DrawnWidth && kept.Y < placement.DrawnHeight;
     }
 
     private static StoredPage ReadPage(BinaryReader reader)

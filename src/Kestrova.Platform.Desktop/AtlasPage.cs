@@ -126,14 +126,13 @@ internal sealed unsafe class AtlasPage : IDisposable
             pixels.AsSpan(row * packer.Width * 4, WhiteSide * 4).Fill(0xFF);
     }
 
-    /// <summary>Copies a bitmap into the page's pixels at a reserved place (see <see cref="EntryAt"/> once the texture is made).</summary>
-    public void Blit(SKBitmap bitmap, int x, int y)
+    /// <summary>Copies the kept part of a bitmap into the page's pixels at a reserved place (see <see cref="EntryAt"/> once the texture is made).</summary>
+    public void Blit(SKBitmap bitmap, TexelRect kept, int x, int y)
     {
         var source = bitmap.GetPixelSpan();
         var target = Pixels.AsSpan();
-        var rowBytes = bitmap.Width * 4;
-        for (var row = 0; row < bitmap.Height; row++)
-            source.Slice(row * bitmap.RowBytes, rowBytes).CopyTo(target[((((y + row) * packer.Width) + x) * 4)..]);
+        for (var row = 0; row < kept.Height; row++)
+            source.Slice(((kept.Y + row) * bitmap.RowBytes) + (kept.X * 4), kept.Width * 4).CopyTo(target[((((y + row) * packer.Width) + x) * 4)..]);
     }
 
     /// <summary>Makes the texture from the page's pixels in one upload.</summary>
@@ -155,18 +154,33 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void ReleasePixels() => pixels = null;
 
-    /// <summary>The entry of a picture placed at (x, y) on this page, drawn over a width and height in texels.</summary>
-    public AtlasEntry EntryAt(int x, int y, float drawnWidth, float drawnHeight) => new(this, new UvRect(
-        x / (float)packer.Width,
-        y / (float)packer.Height,
-        (x + drawnWidth) / packer.Width,
-        (y + drawnHeight) / packer.Height));
-
-    /// <summary>Copies a bitmap into the texture at a reserved place and gives its rectangle there.</summary>
-    public AtlasEntry Upload(SKBitmap bitmap, int x, int y, float drawnWidth, float drawnHeight)
+    /// <summary>
+    /// The entry of a picture whose kept texels were placed at (x, y) on this page, the whole picture drawn
+    /// over a width and height in texels (the bitmap's last row and column may reach past them).
+    /// </summary>
+    public AtlasEntry EntryAt(int x, int y, TexelRect kept, float drawnWidth, float drawnHeight)
     {
-        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
-        return EntryAt(x, y, drawnWidth, drawnHeight);
+        var right = MathF.Min(kept.X + kept.Width, drawnWidth);
+        var bottom = MathF.Min(kept.Y + kept.Height, drawnHeight);
+        var uv = new UvRect(
+            x / (float)packer.Width,
+            y / (float)packer.Height,
+            (x + right - kept.X) / packer.Width,
+            (y + bottom - kept.Y) / packer.Height);
+        var area = new UvRect(kept.X / drawnWidth, kept.Y / drawnHeight, right / drawnWidth, bottom / drawnHeight);
+        return new AtlasEntry(this, uv, area);
+    }
+
+    /// <summary>Copies the kept part of a bitmap into the texture at a reserved place and gives its entry.</summary>
+    public AtlasEntry Upload(SKBitmap bitmap, TexelRect kept, int x, int y, float drawnWidth, float drawnHeight)
+    {
+        var part = new byte[kept.Width * kept.Height * 4];
+        var source = bitmap.GetPixelSpan();
+        for (var row = 0; row < kept.Height; row++)
+            source.Slice(((kept.Y + row) * bitmap.RowBytes) + (kept.X * 4), kept.Width * 4).CopyTo(part.AsSpan(row * kept.Width * 4));
+        fixed (byte* data = part)
+            Raylib.UpdateTextureRec(texture, new Rectangle(x, y, kept.Width, kept.Height), data);
+        return EntryAt(x, y, kept, drawnWidth, drawnHeight);
     }
 
     public void Dispose()

@@ -6,7 +6,9 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// All the art, rasterised at the screen's density (screen pixels per art pixel) and packed into a few
-/// large textures, art of one folder together so a layer draws from one page. It rasterises again when
+/// large textures, art of one folder together so a layer draws from one page. Only each picture's texels
+/// with anything in them are kept (see <see cref="OpaqueBounds"/>), so the pages are smaller and every quad
+/// drawn from them covers less clear screen. It rasterises again when
 /// the density has moved a lot and then held still, so the art stays sharp without a rebuild per frame
 /// of a window drag. Copies made after the build (composed sprites, interface sizes) go on smaller
 /// pages added as needed.
@@ -208,10 +210,12 @@ internal sealed class SpriteAtlas : IDisposable
         var all = arts.All;
         var bitmaps = new SKBitmap[all.Count];
         var densities = new float[all.Count];
+        var kept = new TexelRect[all.Count];
         Parallel.For(0, all.Count, i =>
         {
             densities[i] = Fit(all[i], density, PageSize);
             bitmaps[i] = all[i].Rasterise(densities[i]);
+            kept[i] = OpaqueBounds.Of(bitmaps[i]);
         });
 
         var order = new int[all.Count];
@@ -221,25 +225,25 @@ internal sealed class SpriteAtlas : IDisposable
         Array.Sort(order, (a, b) =>
         {
             var group = string.CompareOrdinal(all[a].Group, all[b].Group);
-            return group != 0 ? group : bitmaps[b].Height.CompareTo(bitmaps[a].Height);
+            return group != 0 ? group : kept[b].Height.CompareTo(kept[a].Height);
         });
 
         var placements = new AtlasPlacement[all.Count];
         pages.Add(AtlasPage.Plan(PageSize, PageSize));
         foreach (var i in order)
         {
-            if (!pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out var x, out var y))
+            if (!pages[^1].TryReserve(kept[i].Width, kept[i].Height, out var x, out var y))
             {
                 pages.Add(AtlasPage.Plan(PageSize, PageSize));
-                pages[^1].TryReserve(bitmaps[i].Width, bitmaps[i].Height, out x, out y);
+                pages[^1].TryReserve(kept[i].Width, kept[i].Height, out x, out y);
             }
-            placements[i] = new AtlasPlacement(all[i].Path, pages.Count - 1, x, y, all[i].Width * densities[i], all[i].Height * densities[i]);
+            placements[i] = new AtlasPlacement(all[i].Path, pages.Count - 1, x, y, kept[i], all[i].Width * densities[i], all[i].Height * densities[i]);
         }
         for (var p = 0; p < pages.Count; p++)
             pages[p].PlanPixels(cropToUse: p == pages.Count - 1);
         Parallel.For(0, all.Count, i =>
         {
-            pages[placements[i].Page].Blit(bitmaps[i], placements[i].X, placements[i].Y);
+            pages[placements[i].Page].Blit(bitmaps[i], placements[i].Kept, placements[i].X, placements[i].Y);
             bitmaps[i].Dispose();
         });
         foreach (var page in pages)
@@ -276,7 +280,7 @@ internal sealed class SpriteAtlas : IDisposable
         foreach (var placement in placements)
         {
             if (byPath.TryGetValue(placement.Path, out var slots))
-                slots.Set(0, pages[placement.Page].EntryAt(placement.X, placement.Y, placement.DrawnWidth, placement.DrawnHeight));
+                slots.Set(0, pages[placement.Page].EntryAt(placement.X, placement.Y, placement.Kept, placement.DrawnWidth, placement.DrawnHeight));
         }
     }
 
@@ -303,23 +307,24 @@ internal sealed class SpriteAtlas : IDisposable
     {
         density = Fit(art, density, LaterPageSize);
         using var bitmap = art.Rasterise(density);
+        var kept = OpaqueBounds.Of(bitmap);
         int x = 0, y = 0;
         AtlasPage? page = null;
         for (var i = 0; i < laterPages.Count && page == null; i++)
         {
-            if (laterPages[i].TryReserve(bitmap.Width, bitmap.Height, out x, out y))
+            if (laterPages[i].TryReserve(kept.Width, kept.Height, out x, out y))
                 page = laterPages[i];
         }
         if (page == null)
         {
-            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(bitmap.Width, bitmap.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
+            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(kept.Width, kept.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
             page = AtlasPage.Plan(side, side);
-            if (!page.TryReserve(bitmap.Width, bitmap.Height, out x, out y))
+            if (!page.TryReserve(kept.Width, kept.Height, out x, out y))
                 return default;
             page.CreateTexture(cropToUse: false);
             laterPages.Add(page);
         }
-        return page.Upload(bitmap, x, y, art.Width * density, art.Height * density);
+        return page.Upload(bitmap, kept, x, y, art.Width * density, art.Height * density);
     }
 
     // art too big for a page at this density is made at the largest density that fits

@@ -125,28 +125,28 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
         if (keep <= 0f)
             return;
         var fullHeight = y1 - y0;
-        y1 = y0 + (fullHeight * keep);
 
         var color = VertexColor.From(image.Color, dip.Brightness);
-        var sx0 = dip.X(x0);
-        var sy0 = dip.Y(y0);
-        var sx1 = dip.X(x1);
-        var sy1 = dip.Y(y1);
-        if (sprite == null)
+        if (sprite == null || sprite.IsWhitePatch)
         {
-            if (image.FillWhenEmpty)
+            var sx0 = dip.X(x0);
+            var sy0 = dip.Y(y0);
+            var sx1 = dip.X(x1);
+            var sy1 = dip.Y(y0 + (fullHeight * keep));
+            if (sprite != null)
+                shapes.Rectangle(sx0, sy0, sx1, sy1, color);
+            else if (image.FillWhenEmpty)
                 shapes.RoundedRectangle(sx0, sy0, sx1, sy1, image.CornerRadius * canvas.Scale * dip.Scale, color);
-            return;
-        }
-        if (sprite.IsWhitePatch)
-        {
-            shapes.Rectangle(sx0, sy0, sx1, sy1, color);
             return;
         }
         // sized by the undipped rectangle, so a press never swaps the picture for another size
         var entry = atlas.Sized(sprite, x1 - x0, fullHeight);
-        if (entry.IsDrawable)
-            batch.Rectangle(entry.TextureId, sx0, sy0, sx1, sy1, keep < 1f ? entry.Uv.TopPart(keep) : entry.Uv, color);
+        if (!entry.IsDrawable || !entry.Shown(keep, out var area, out var uv))
+            return;
+        // only the part of the picture kept in the atlas, at its place in the rectangle
+        var width = x1 - x0;
+        batch.Rectangle(entry.TextureId, dip.X(x0 + (width * area.U0)), dip.Y(y0 + (fullHeight * area.V0)),
+            dip.X(x0 + (width * area.U1)), dip.Y(y0 + (fullHeight * area.V1)), uv, color);
     }
 
     private void DrawText(UiText text, Canvas canvas, UiDip dip)

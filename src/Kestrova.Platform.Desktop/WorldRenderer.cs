@@ -64,54 +64,52 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
     private void DrawSprite(SpriteRenderer renderer)
     {
         var sprite = renderer.Sprite!;
+        var cutOff = Math.Clamp(renderer.GetFloat(CutOffName), 0f, 1f);
+        if (cutOff >= 1f)
+            return;
         uint texture;
-        UvRect uv;
+        UvRect uv, area;
         if (sprite.IsWhitePatch)
         {
             var white = atlas.White(batch.CurrentTexture);
             texture = white.TextureId;
             uv = new UvRect(white.U, white.V, white.U, white.V);
+            area = UvRect.Whole with { V1 = 1f - cutOff };
         }
         else
         {
             var entry = atlas.World(sprite);
-            if (!entry.IsDrawable)
+            if (!entry.IsDrawable || !entry.Shown(1f - cutOff, out area, out uv))
                 return;
             texture = entry.TextureId;
-            uv = entry.Uv;
         }
 
-        // the picture's corners in the object's own space, world units, y up
+        // the picture's corners in the object's own space, world units, y up; the quad covers only the
+        // part of the picture kept in the atlas, the rest of it being clear
         var width = sprite.WorldWidth;
         var x0 = -sprite.PivotX / Sprite.PixelsPerUnit;
-        var y0 = sprite.PivotY / Sprite.PixelsPerUnit;
-        var y1 = y0 - sprite.WorldHeight;
-        var cutOff = Math.Clamp(renderer.GetFloat(CutOffName), 0f, 1f);
-        if (cutOff > 0f)
-        {
-            if (cutOff >= 1f)
-                return;
-            y1 = y0 - (sprite.WorldHeight * (1f - cutOff));
-            uv = uv.TopPart(1f - cutOff);
-        }
+        var top = (sprite.PivotY / Sprite.PixelsPerUnit) - (sprite.WorldHeight * area.V0);
+        var bottom = (sprite.PivotY / Sprite.PixelsPerUnit) - (sprite.WorldHeight * area.V1);
 
         var m = renderer.Object.WorldMatrix;
-        var topLeft = Vector2.Transform(new Vector2(x0, y0), m);
-        var bottomLeft = Vector2.Transform(new Vector2(x0, y1), m);
-        var step = new Vector2(m.M11, m.M12) * width;
         var color = VertexColor.From(renderer.Color);
         var tiles = Math.Max(1, renderer.TileCount);
         if (tiles > 1 && m.M12 == 0f && m.M21 == 0f)
         {
-            DrawStrip(renderer, texture, uv, topLeft, bottomLeft, step.X, tiles, color);
+            DrawStrip(renderer, texture, uv, area, Vector2.Transform(new Vector2(x0, top), m), Vector2.Transform(new Vector2(x0, bottom), m), m.M11 * width, tiles, color);
             return;
         }
+        var axis = new Vector2(m.M11, m.M12);
+        var step = axis * width;
+        var span = axis * (width * (area.U1 - area.U0));
+        var topLeft = Vector2.Transform(new Vector2(x0 + (width * area.U0), top), m);
+        var bottomLeft = Vector2.Transform(new Vector2(x0 + (width * area.U0), bottom), m);
         for (var t = 0; t < tiles; t++)
         {
             var tl = topLeft + (step * t);
             var bl = bottomLeft + (step * t);
-            var tr = tl + step;
-            var br = bl + step;
+            var tr = tl + span;
+            var br = bl + span;
             var minX = MathF.Min(MathF.Min(tl.X, bl.X), MathF.Min(tr.X, br.X));
             var maxX = MathF.Max(MathF.Max(tl.X, bl.X), MathF.Max(tr.X, br.X));
             if (maxX < left || minX > right)
@@ -121,11 +119,12 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
     }
 
     // Tiles of an upright strip meet on whole screen pixels, and each samples a texel inside its picture's
-    // edges, so no seam of half-covered or neighbouring texels opens between them as the camera moves.
-    private void DrawStrip(SpriteRenderer renderer, uint texture, UvRect uv, Vector2 topLeft, Vector2 bottomLeft, float step, int tiles, VertexColor color)
+    // edges, so no seam of half-covered or neighbouring texels opens between them as the camera moves. A side
+    // the atlas trimmed is clear there, so its quad ends where its texels do.
+    private void DrawStrip(SpriteRenderer renderer, uint texture, UvRect uv, UvRect area, Vector2 topLeft, Vector2 bottomLeft, float step, int tiles, VertexColor color)
     {
-        var texel = (uv.U1 - uv.U0) / MathF.Max(1f, renderer.Sprite!.Width * atlas.Density);
-        var inner = uv with { U0 = uv.U0 + texel, U1 = uv.U1 - texel };
+        var texel = (uv.U1 - uv.U0) / (area.U1 - area.U0) / MathF.Max(1f, renderer.Sprite!.Width * atlas.Density);
+        var inner = uv with { U0 = area.U0 > 0f ? uv.U0 : uv.U0 + texel, U1 = area.U1 < 1f ? uv.U1 : uv.U1 - texel };
         var top = ToScreen(topLeft).Y;
         var bottom = ToScreen(bottomLeft).Y;
         var edge = MathF.Round(ToScreen(topLeft).X);
@@ -135,7 +134,11 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
             var next = MathF.Round(ToScreen(new Vector2(worldStart + step, topLeft.Y)).X);
             var worldEnd = worldStart + step;
             if (MathF.Max(worldStart, worldEnd) >= left && MathF.Min(worldStart, worldEnd) <= right)
-                batch.Quad(texture, new Vector2(edge, top), new Vector2(edge, bottom), new Vector2(next, bottom), new Vector2(next, top), inner, color);
+            {
+                var x0 = edge + ((next - edge) * area.U0);
+                var x1 = edge + ((next - edge) * area.U1);
+                batch.Quad(texture, new Vector2(x0, top), new Vector2(x0, bottom), new Vector2(x1, bottom), new Vector2(x1, top), inner, color);
+            }
             edge = next;
         }
     }

@@ -25,7 +25,7 @@ public sealed class AtlasCacheTests : IDisposable
         return [(64, 600, first), (32, 8, new byte[32 * 8 * 4])];
     }
 
-    private static readonly AtlasPlacement[] Placements = [new("Units/arm", 0, 6, 6, 40.5f, 8.25f), new("Hud/coin", 1, 2, 2, 10f, 4f)];
+    private static readonly AtlasPlacement[] Placements = [new("Units/arm", 0, 6, 6, new TexelRect(0, 0, 41, 9), 40.5f, 8.25f), new("Hud/coin", 1, 2, 2, new TexelRect(3, 1, 6, 3), 10f, 4f)];
 
     [Fact]
     public void Saved_pages_and_placements_load_back_the_same()
