@@ -99,7 +99,7 @@ internal static class WindowBench
         Array.Sort(raw);
         var gameP99 = Percentile(game, 0.99);
         var rawP99 = Percentile(raw, 0.99);
-        Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {recording.Count} quads in {draws} draws");
+        Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {recording.Count} quads in {draws} draws, covering {recording.CoveredScreens(width, height):F2} screens");
         Console.WriteLine($"  game frame   median {Percentile(game, 0.5):F2} ms, p99 {gameP99:F2} ms, {allocated / (double)game.Length:F1} B allocated a frame ({allocatingFrames} of {game.Length} frames allocate, at most {mostInAFrame} B)");
         Console.WriteLine($"  raw replay   median {Percentile(raw, 0.5):F2} ms, p99 {rawP99:F2} ms");
         Console.WriteLine($"  p99 ratio    {gameP99 / rawP99:F2}× (median {Percentile(game, 0.5) / Percentile(raw, 0.5):F2}×)");

@@ -30,6 +30,50 @@ internal sealed class QuadRecording(int capacity = QuadBatch.QuadBudget * 2)
         Count++;
     }
 
+    /// <summary>How many screens of pixels the quads cover together, each cut to the screen: the frame's fill.</summary>
+    public double CoveredScreens(int width, int height)
+    {
+        Span<Vector2> polygon = stackalloc Vector2[12];
+        Span<Vector2> clipped = stackalloc Vector2[12];
+        var area = 0.0;
+        for (var q = 0; q < Count; q++)
+        {
+            for (var v = 0; v < 4; v++)
+                polygon[v] = corners[(q * 4) + v].Position;
+            var n = Clip(polygon, 4, clipped, p => p.X, 0f, 1f);
+            n = Clip(clipped, n, polygon, p => p.X, width, -1f);
+            n = Clip(polygon, n, clipped, p => p.Y, 0f, 1f);
+            n = Clip(clipped, n, polygon, p => p.Y, height, -1f);
+            var twice = 0.0;
+            for (var i = 0; i < n; i++)
+            {
+                var a = polygon[i];
+                var b = polygon[(i + 1) % n];
+                twice += ((double)a.X * b.Y) - ((double)b.X * a.Y);
+            }
+            area += Math.Abs(twice) * 0.5;
+        }
+        return area / ((double)width * height);
+    }
+
+    // one side of the screen cut off a convex polygon: keeps the points where side * (along(p) - edge) >= 0
+    private static int Clip(ReadOnlySpan<Vector2> points, int count, Span<Vector2> kept, Func<Vector2, float> along, float edge, float side)
+    {
+        var n = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % count];
+            var da = side * (along(a) - edge);
+            var db = side * (along(b) - edge);
+            if (da >= 0f)
+                kept[n++] = a;
+            if ((da >= 0f) != (db >= 0f))
+                kept[n++] = a + ((b - a) * (da / (da - db)));
+        }
+        return n;
+    }
+
     /// <summary>Draws the recorded quads with Raylib's own batch calls, between BeginDrawing and EndDrawing.</summary>
     public void Replay()
     {
