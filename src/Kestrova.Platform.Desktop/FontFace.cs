@@ -38,6 +38,9 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Line height the glyphs were rasterised at, in pixels.</summary>
     public float BaseSize => font.BaseSize;
 
+    /// <summary>The clear texels round each glyph in the texture, which its quad covers too.</summary>
+    public int GlyphPadding => font.GlyphPadding;
+
     /// <summary>Extra space after each glyph, as a fraction of the drawn size.</summary>
     public float Spacing { get; }
 

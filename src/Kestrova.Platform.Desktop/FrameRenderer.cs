@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SpriteAtlas atlas;
     private readonly FontSet fonts;
     private readonly QuadBatch batch = new();
+    private readonly TextCache textCache;
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
     private readonly ServicesOverlayRenderer services;
@@ -30,7 +31,8 @@ internal sealed class FrameRenderer : IDisposable
         arts = preload?.Take() ?? SvgArtSet.Load(engine.Resources.Sprites, log);
         atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log));
         fonts = new FontSet(log);
-        var texts = new TextPainter(fonts, batch);
+        textCache = new TextCache(batch);
+        var texts = new TextPainter(fonts, batch, textCache);
         var shapes = new ShapePainter(batch, atlas);
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
@@ -70,6 +72,7 @@ internal sealed class FrameRenderer : IDisposable
         if (engine.GameServices is LocalGameServices account)
             services.Draw(account, screen.Width, screen.Height, engine.UiScale, engine.Clock.RealTime);
         batch.EndFrame();
+        textCache.EndFrame();
         Raylib.EndBlendMode();
 
         if (batch.QuadCount > QuadBatch.QuadBudget && !budgetWarned)
@@ -90,6 +93,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        textCache.Dispose();
         fonts.Dispose();
         atlas.Dispose();
         arts.Dispose();

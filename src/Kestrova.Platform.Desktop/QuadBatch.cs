@@ -45,6 +45,16 @@ internal sealed class QuadBatch
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>Sends what was batched so far, so drawing can move to another target and back.</summary>
+    public void Flush()
+    {
+        if (open)
+            Rlgl.End();
+        open = false;
+        texture = 0;
+        Rlgl.DrawRenderBatchActive();
+    }
+
     public void UseTexture(uint id)
     {
         if (open && id == texture)

@@ -6,14 +6,20 @@ namespace Kestrova.Platform.Desktop;
 /// <summary>
 /// Draws the texts of the world and the interface: lines aligned about an anchor, the block centred
 /// on a height, an optional outline drawn under every glyph first. Each text's measurement is kept
-/// with its owner and redone only when the string changes.
+/// with its owner and redone only when the string changes. An outlined text is drawn once into the
+/// text cache and from then on as one quad, unless its owner's text, size or colours changed since its
+/// last frame (a counter running, a fade): those are drawn glyph by glyph, outline passes and all, so a
+/// text that changes every frame never churns the cache.
 /// </summary>
-internal sealed class TextPainter(FontSet fonts, QuadBatch batch)
+internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cache)
 {
+    private static readonly VertexColor Unchanged = new(255, 255, 255, 255);
+
     private static readonly (float X, float Y)[] OutlineDirections =
         [(-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f), (0.7f, 0.7f)];
 
     private readonly ConditionalWeakTable<object, MeasuredText> measured = [];
+    private readonly ConditionalWeakTable<object, LastLook> lastLooks = [];
 
     /// <summary>Width in pixels of a text drawn at a pixel height.</summary>
     public float Width(object owner, string text, bool bold, float pixelSize)
@@ -37,13 +43,72 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch)
         var top = MathF.Round(centreY - (lines.LineCount * pixelSize * 0.5f));
         if (outline.A > 0 && outlineWidth > 0f)
         {
-            foreach (var (dx, dy) in OutlineDirections)
-                DrawLines(face, lines, scale, pixelSize, align, anchorX + (dx * outlineWidth), top + (dy * outlineWidth), outline);
+            var key = new TextKey(text, face, pixelSize, align, fill, outline, outlineWidth);
+            if (Steady(owner, key) && DrawCached(key, lines, scale, anchorX, top))
+                return;
+            DrawOutline(face, lines, scale, pixelSize, align, anchorX, top, outline, outlineWidth);
         }
         DrawLines(face, lines, scale, pixelSize, align, anchorX, top, fill);
     }
 
-    private void DrawLines(FontFace face, MeasuredText lines, float scale, float pixelSize, TextAlign align, float anchorX, float top, VertexColor color)
+    // the same look as the owner's last draw, or its first draw
+    private bool Steady(object owner, in TextKey key)
+    {
+        if (!lastLooks.TryGetValue(owner, out var last))
+        {
+            lastLooks.Add(owner, new LastLook { Key = key });
+            return true;
+        }
+        var steady = last.Key == key;
+        last.Key = key;
+        return steady;
+    }
+
+    // The picture is placed where the first line's glyphs would start, rounded to a whole pixel as they are.
+    // It is made from the glyphs' places on the screen, rounded there and moved by whole pixels into the
+    // picture, so every line and outline pass lands exactly where it would have been drawn.
+    private bool DrawCached(in TextKey key, MeasuredText lines, float scale, float anchorX, float top)
+    {
+        var share = Share(key.Align);
+        var blockWidth = lines.Width * scale;
+        var firstShift = lines.LineWidth(0) * scale * share;
+        var margin = (int)MathF.Ceiling(((key.Face.GlyphPadding + 1) * scale) + key.OutlineWidth) + 1;
+        var lead = margin + (int)MathF.Ceiling((blockWidth * share) - firstShift);
+        var width = (int)MathF.Ceiling(blockWidth) + (2 * margin) + 2;
+        var height = (int)MathF.Ceiling(lines.LineCount * key.PixelSize) + (2 * margin);
+        var left = MathF.Round(anchorX - firstShift) - lead;
+        var pictureTop = top - margin;
+        if (!cache.TryFind(key, out var texture, out var uv))
+        {
+            if (!cache.TryBeginPicture(key, width, height, out var x, out var y))
+                return false;
+            var moveX = x - left;
+            var moveY = y - pictureTop;
+            DrawOutline(key.Face, lines, scale, key.PixelSize, key.Align, anchorX, top, key.Outline, key.OutlineWidth, moveX, moveY);
+            DrawLines(key.Face, lines, scale, key.PixelSize, key.Align, anchorX, top, key.Fill, moveX, moveY);
+            cache.EndPicture(out texture, out uv);
+        }
+        batch.Rectangle(texture, left, pictureTop, left + width, pictureTop + height, uv, Unchanged);
+        return true;
+    }
+
+    private static float Share(TextAlign align) => align switch
+    {
+        TextAlign.Left => 0f,
+        TextAlign.Right => 1f,
+        _ => 0.5f,
+    };
+
+    private void DrawOutline(FontFace face, MeasuredText lines, float scale, float pixelSize, TextAlign align, float anchorX, float top, VertexColor outline, float outlineWidth,
+        float moveX = 0f, float moveY = 0f)
+    {
+        foreach (var (dx, dy) in OutlineDirections)
+            DrawLines(face, lines, scale, pixelSize, align, anchorX + (dx * outlineWidth), top + (dy * outlineWidth), outline, moveX, moveY);
+    }
+
+    // (moveX, moveY) are whole pixels added after the lines are placed on the screen: into a cached picture
+    private void DrawLines(FontFace face, MeasuredText lines, float scale, float pixelSize, TextAlign align, float anchorX, float top, VertexColor color,
+        float moveX = 0f, float moveY = 0f)
     {
         for (var i = 0; i < lines.LineCount; i++)
         {
@@ -54,7 +119,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch)
                 TextAlign.Right => anchorX - width,
                 _ => anchorX - (width * 0.5f),
             };
-            face.Draw(batch, lines.Line(i), MathF.Round(left), top + (i * pixelSize), pixelSize, color);
+            face.Draw(batch, lines.Line(i), MathF.Round(left) + moveX, top + (i * pixelSize) + moveY, pixelSize, color);
         }
     }
 
@@ -67,5 +132,10 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch)
         }
         lines.Update(text, face);
         return lines;
+    }
+
+    private sealed class LastLook
+    {
+        public TextKey Key;
     }
 }
