@@ -61,6 +61,25 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void ASceneSwitchedToAtTheEndOfAFrameHasStartedBeforeThatFrameIsDrawn()
+    {
+        var host = Hosts.Empty();
+        Probe? screen = null;
+        host.Engine.Scenes.Register("A", _ => { });
+        // a screen that is built showing and hides itself when it starts, as a menu's pages do
+        host.Engine.Scenes.Register("B", _ => screen = host.Add(new Probe("screen", []) { WhenStarted = p => p.Object.SetActive(false) }));
+        host.Engine.Scenes.LoadNow("A");
+        host.Step();
+
+        host.Engine.Scenes.Load("B");
+        host.Step();
+
+        Assert.Equal("B", host.Engine.Scenes.ActiveScene);
+        Assert.True(screen!.IsStarted);
+        Assert.False(screen.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void AnUnknownSceneIsRefusedAtTheCall()
     {
         var scenes = Hosts.Empty().Engine.Scenes;

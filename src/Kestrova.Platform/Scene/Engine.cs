@@ -409,7 +409,9 @@ public sealed class Engine
         Scheduler.ResumeRoutines();
         InvokeAll(lateFrameBehaviours, Hook.LateFrame);
         ApplyEndOfStepRemovals();
-        Scenes.SwitchIfReady();
+        // a new scene is drawn this frame: it comes up as its starts lay it out, not as built (every screen showing)
+        if (Scenes.SwitchIfReady())
+            RunPendingStarts();
         FollowSoundSettings();
         Audio.Advance(Clock.UnscaledDeltaTime);
         Compact();

@@ -47,21 +47,23 @@ public sealed class SceneManager(Engine engine)
         engine.Log.Info($"Scene '{name}' loaded");
     }
 
-    internal void SwitchIfReady()
+    /// <summary>Switches to a pending scene that is loaded and allowed to; true when it did.</summary>
+    internal bool SwitchIfReady()
     {
         if (pending == null)
-            return;
+            return false;
         if (pending.Progress < 0.9f)
         {
             pending.Progress = 0.9f;
-            return;
+            return false;
         }
         if (!pending.AllowSceneActivation)
-            return;
+            return false;
         var operation = pending;
         pending = null;
         LoadNow(operation.SceneName);
         operation.Progress = 1f;
         operation.IsDone = true;
+        return true;
     }
 }
