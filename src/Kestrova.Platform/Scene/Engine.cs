@@ -34,6 +34,9 @@ public sealed class Engine
     private long sequence;
     private float accumulator;
     private bool listsDirty;
+    // something was removed, so the systems' lists (drawing, sound, interface, cameras) have gone entries too;
+    // a parked instance stays in them, inactive, and only the passes' lists need tidying after it
+    private bool systemsDirty;
     private bool rootsDirty;
     private int building;
     private bool creating;
@@ -285,7 +288,7 @@ public sealed class Engine
     internal void Unregister(SceneObject sceneObject)
     {
         rootsDirty |= sceneObject.Parent == null;
-        listsDirty = true;
+        MarkListsDirty();
     }
 
     internal void QueueStart(Behaviour behaviour)
@@ -370,7 +373,7 @@ public sealed class Engine
         root.IsListedRoot = true;
     }
 
-    internal void MarkListsDirty() => listsDirty = true;
+    internal void MarkListsDirty() => listsDirty = systemsDirty = true;
 
     internal void DestroyAtEndOfStep(SceneObject sceneObject)
     {
@@ -549,17 +552,22 @@ public sealed class Engine
     private void Compact()
     {
         CompactRoots();
-        if (!listsDirty)
-            return;
-        listsDirty = false;
-        RemoveGone(fixedStepBehaviours);
-        RemoveGone(frameBehaviours);
-        RemoveGone(lateFrameBehaviours);
-        RemoveGone(Cameras);
-        RemoveGone(animationPlayers);
-        DrawList.RemoveGone();
-        Ui.RemoveGone();
-        Audio.RemoveGone();
+        if (listsDirty)
+        {
+            listsDirty = false;
+            RemoveGone(fixedStepBehaviours);
+            RemoveGone(frameBehaviours);
+            RemoveGone(lateFrameBehaviours);
+            RemoveGone(animationPlayers);
+        }
+        if (systemsDirty)
+        {
+            systemsDirty = false;
+            RemoveGone(Cameras);
+            DrawList.RemoveGone();
+            Ui.RemoveGone();
+            Audio.RemoveGone();
+        }
     }
 
     internal static void RemoveGone<T>(List<T> list) where T : Behaviour => list.RemoveAll(static b => b.IsGone);
