@@ -7,9 +7,10 @@ namespace Kestrova.Platform.Desktop;
 /// Draws the texts of the world and the interface: lines aligned about an anchor, the block centred
 /// on a height, an optional outline drawn under every glyph first. Each text's measurement is kept
 /// with its owner and redone only when the string changes. An outlined text is drawn once into the
-/// text cache and from then on as one quad, unless its owner's text, size or colours changed since its
-/// last frame (a counter running, a fade): those are drawn glyph by glyph, outline passes and all, so a
-/// text that changes every frame never churns the cache.
+/// text cache and from then on as one quad: at once when its owner is first drawn (a scene's fixed texts
+/// are made in its first frame), else once its text, size and colours have held for a while. Until then
+/// (a counter running, a fade) it is drawn glyph by glyph, outline passes and all, so texts that change
+/// often never churn the cache.
 /// </summary>
 internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cache)
 {
@@ -19,7 +20,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         [(-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f), (0.7f, 0.7f)];
 
     private readonly ConditionalWeakTable<object, MeasuredText> measured = [];
-    private readonly ConditionalWeakTable<object, LastLook> lastLooks = [];
+    private readonly SettledLooks settled = new();
 
     /// <summary>Width in pixels of a text drawn at a pixel height.</summary>
     public float Width(object owner, string text, bool bold, float pixelSize)
@@ -44,24 +45,11 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         if (outline.A > 0 && outlineWidth > 0f)
         {
             var key = new TextKey(text, face, pixelSize, align, fill, outline, outlineWidth);
-            if (Steady(owner, key) && DrawCached(key, lines, scale, anchorX, top))
+            if (settled.IsSettled(owner, key) && DrawCached(key, lines, scale, anchorX, top))
                 return;
             DrawOutline(face, lines, scale, pixelSize, align, anchorX, top, outline, outlineWidth);
         }
         DrawLines(face, lines, scale, pixelSize, align, anchorX, top, fill);
-    }
-
-    // the same look as the owner's last draw, or its first draw
-    private bool Steady(object owner, in TextKey key)
-    {
-        if (!lastLooks.TryGetValue(owner, out var last))
-        {
-            lastLooks.Add(owner, new LastLook { Key = key });
-            return true;
-        }
-        var steady = last.Key == key;
-        last.Key = key;
-        return steady;
     }
 
     // The picture is placed where the first line's glyphs would start, rounded to a whole pixel as they are.
@@ -132,10 +120,5 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         }
         lines.Update(text, face);
         return lines;
-    }
-
-    private sealed class LastLook
-    {
-        public TextKey Key;
     }
 }
