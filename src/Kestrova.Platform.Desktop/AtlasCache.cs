@@ -19,12 +19,12 @@ internal sealed class AtlasCache(string directory, Log log)
     private const int Format = 3;
     private const int KeptOthers = 3;
 
-    /// <summary>The file for a set of art at a density: the name is the key.</summary>
-    public string PathFor(SvgArtSet arts, float density, int pageSize)
+    /// <summary>The file for a set of art at a density, packed on pages after <paramref name="layout"/> (how it is cut into sheets): the name is the key.</summary>
+    public string PathFor(SvgArtSet arts, float density, int pageSize, string layout = "")
     {
         var build = typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId;
         var raster = typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version;
-        var text = $"{Format}|{build}|{raster}|{pageSize}|{BitConverter.SingleToInt32Bits(density)}|{arts.ContentHash}";
+        var text = $"{Format}|{build}|{raster}|{pageSize}|{BitConverter.SingleToInt32Bits(density)}|{layout}|{arts.ContentHash}";
         var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32];
         return Path.Combine(directory, $"atlas-{arts.ContentHash[..16]}-{key}.bin");
     }

@@ -24,12 +24,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ServicesOverlayRenderer services;
     private bool budgetWarned;
 
-    public FrameRenderer(Engine engine, ArtPreload? preload = null, string? cacheDirectory = null)
+    public FrameRenderer(Engine engine, ArtPreload? preload = null, string? cacheDirectory = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
     {
         this.engine = engine;
         log = engine.Log;
         arts = preload?.Take() ?? SvgArtSet.Load(engine.Resources.Sprites, log);
-        atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log));
+        atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log), sheets);
         fonts = new FontSet(log);
         textCache = new TextCache(batch);
         var texts = new TextPainter(fonts, batch, textCache);

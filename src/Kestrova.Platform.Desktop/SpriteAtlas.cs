@@ -10,8 +10,9 @@ namespace Kestrova.Platform.Desktop;
 /// with anything in them are kept (see <see cref="OpaqueBounds"/>), so the pages are smaller and every quad
 /// drawn from them covers less clear screen. It rasterises again when
 /// the density has moved a lot and then held still, so the art stays sharp without a rebuild per frame
-/// of a window drag. Copies made after the build (composed sprites, interface sizes) go on smaller
-/// pages added as needed.
+/// of a window drag. Art of one sheet (see <see cref="DesktopOptions.ArtSheets"/>) gets pages of its own,
+/// each cut to the height it fills. Copies made after the build (composed sprites, interface sizes) go
+/// on smaller pages added as needed.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -34,14 +35,18 @@ internal sealed class SpriteAtlas : IDisposable
     private float wantedSince;
 
     private readonly AtlasCache? cache;
+    private readonly IReadOnlyList<IReadOnlyList<string>> sheets;
+    private readonly string layout;
     private Task saving = Task.CompletedTask;
     private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements)?> Read)? readingAhead;
 
-    public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null)
+    public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
     {
         this.arts = arts;
         this.log = log;
         this.cache = cache;
+        this.sheets = sheets ?? [];
+        layout = string.Join(";", this.sheets.Select(sheet => string.Join(",", sheet)));
         foreach (var art in arts.All)
         {
             byPath[art.Path] = new SpriteSlots(art);
@@ -57,7 +62,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (cache == null || Density > 0f)
             return;
-        var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize);
+        var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize, layout);
         readingAhead = (file, Task.Run(() => cache.TryRead(file, out var pages, out var placements)
             ? (pages, placements)
             : ((List<StoredPage>, List<AtlasPlacement>)?)null));
@@ -198,7 +203,7 @@ internal sealed class SpriteAtlas : IDisposable
         Density = density;
         wantedDensity = 0f;
 
-        var file = cache?.PathFor(arts, density, PageSize);
+        var file = cache?.PathFor(arts, density, PageSize, layout);
         var fromCache = file != null && LoadCached(file);
         readingAhead = null;
         if (fromCache)
@@ -219,28 +224,38 @@ internal sealed class SpriteAtlas : IDisposable
         });
 
         var order = new int[all.Count];
+        var sheetOf = new int[all.Count];
         for (var i = 0; i < order.Length; i++)
+        {
             order[i] = i;
-        // one folder at a time, tallest first: shelves fill well and a layer's art shares a page
+            sheetOf[i] = SheetOf(all[i].Path);
+        }
+        // a sheet at a time, in it one folder at a time, tallest first: shelves fill well and a layer's art shares a page
         Array.Sort(order, (a, b) =>
         {
+            var sheet = sheetOf[a].CompareTo(sheetOf[b]);
+            if (sheet != 0)
+                return sheet;
             var group = string.CompareOrdinal(all[a].Group, all[b].Group);
             return group != 0 ? group : kept[b].Height.CompareTo(kept[a].Height);
         });
 
         var placements = new AtlasPlacement[all.Count];
-        pages.Add(AtlasPage.Plan(PageSize, PageSize));
+        var pageSheet = -1;
         foreach (var i in order)
         {
-            if (!pages[^1].TryReserve(kept[i].Width, kept[i].Height, out var x, out var y))
+            int x = 0, y = 0;
+            if (sheetOf[i] != pageSheet || !pages[^1].TryReserve(kept[i].Width, kept[i].Height, out x, out y))
             {
                 pages.Add(AtlasPage.Plan(PageSize, PageSize));
+                pageSheet = sheetOf[i];
                 pages[^1].TryReserve(kept[i].Width, kept[i].Height, out x, out y);
             }
             placements[i] = new AtlasPlacement(all[i].Path, pages.Count - 1, x, y, kept[i], all[i].Width * densities[i], all[i].Height * densities[i]);
         }
+        // with sheets, every page is cut to what it holds; packed together, only the last one is
         for (var p = 0; p < pages.Count; p++)
-            pages[p].PlanPixels(cropToUse: p == pages.Count - 1);
+            pages[p].PlanPixels(cropToUse: sheets.Count > 0 || p == pages.Count - 1);
         Parallel.For(0, all.Count, i =>
         {
             pages[placements[i].Page].Blit(bitmaps[i], placements[i].Kept, placements[i].X, placements[i].Y);
@@ -325,6 +340,20 @@ internal sealed class SpriteAtlas : IDisposable
             laterPages.Add(page);
         }
         return page.Upload(bitmap, kept, x, y, art.Width * density, art.Height * density);
+    }
+
+    // the first sheet naming the start of the path, else the pages after them all
+    private int SheetOf(string path)
+    {
+        for (var s = 0; s < sheets.Count; s++)
+        {
+            foreach (var start in sheets[s])
+            {
+                if (path.StartsWith(start, StringComparison.Ordinal))
+                    return s;
+            }
+        }
+        return sheets.Count;
     }
 
     // art too big for a page at this density is made at the largest density that fits
