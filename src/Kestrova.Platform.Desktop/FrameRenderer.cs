@@ -37,8 +37,9 @@ internal sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
         services = new ServicesOverlayRenderer(texts, shapes);
-        // the kept atlas is read on another core while the first frame's game logic runs
+        // the kept atlas is read and the glyphs rasterised on other cores while the first frame's game logic runs
         atlas.ReadAhead(Density());
+        fonts.PrepareFor(engine.Screen.Height);
     }
 
     public int QuadCount => batch.QuadCount;

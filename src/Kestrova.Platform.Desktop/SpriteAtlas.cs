@@ -141,7 +141,7 @@ internal sealed class SpriteAtlas : IDisposable
         return entry.IsDrawable || sizeClass == 0 ? entry : Entry(slots, art, 0);
     }
 
-    /// <summary>The white patch of the page bound now, else of a page already uploaded, else of the first page.</summary>
+    /// <summary>The white patch of the page bound now, else of a page already uploaded, else of a new page for later copies.</summary>
     public (uint TextureId, float U, float V) White(uint boundTexture)
     {
         AtlasPage? made = null;
@@ -156,9 +156,10 @@ internal sealed class SpriteAtlas : IDisposable
         {
             if (laterPages[i].MadeTextureId == boundTexture && boundTexture != 0)
                 return (boundTexture, laterPages[i].WhiteU, laterPages[i].WhiteV);
+            made ??= laterPages[i];
         }
-        // a page still waiting is not uploaded for a patch another page has too
-        var page = made ?? pages[0];
+        // a page still waiting is not uploaded for a patch any page has: a small one is made, and later copies fill it
+        var page = made ?? AddLaterPage(SmallestLaterPageSize);
         return (page.TextureId, page.WhiteU, page.WhiteV);
     }
 
@@ -333,11 +334,9 @@ internal sealed class SpriteAtlas : IDisposable
         if (page == null)
         {
             var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(kept.Width, kept.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
-            page = AtlasPage.Plan(side, side);
+            page = AddLaterPage(side);
             if (!page.TryReserve(kept.Width, kept.Height, out x, out y))
                 return default;
-            page.CreateTexture(cropToUse: false);
-            laterPages.Add(page);
         }
         return page.Upload(bitmap, kept, x, y, art.Width * density, art.Height * density);
     }
@@ -354,6 +353,14 @@ internal sealed class SpriteAtlas : IDisposable
             }
         }
         return sheets.Count;
+    }
+
+    private AtlasPage AddLaterPage(int side)
+    {
+        var page = AtlasPage.Plan(side, side);
+        page.CreateTexture(cropToUse: false);
+        laterPages.Add(page);
+        return page;
     }
 
     // art too big for a page at this density is made at the largest density that fits
