@@ -90,6 +90,31 @@ internal sealed unsafe class AtlasPage : IDisposable
     public static AtlasPage FromStored(StoredPage stored, Log log) =>
         new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log };
 
+    /// <summary>A page for copies from the disk cache: its shelves are learnt again by reserving each copy where it was.</summary>
+    public static AtlasPage LaterFromStored(StoredPage stored, Log log)
+    {
+        var page = FromStored(stored, log);
+        page.packer.TryPlace(WhiteSide, WhiteSide, out _, out _);
+        return page;
+    }
+
+    /// <summary>The packed pixels of a page not uploaded yet, else null.</summary>
+    public StoredPage? Waiting => stored;
+
+    /// <summary>The texture's pixels, read back from the driver (premultiplied RGBA, rows top down).</summary>
+    public byte[] ReadBack()
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            return new ReadOnlySpan<byte>(image.Data, packer.Width * packer.Height * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     /// <summary>Starts unpacking a waiting page's pixels on other cores, so its upload does not wait for them.</summary>
     public void Prefetch()
     {
@@ -174,6 +199,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Copies the kept part of a bitmap into the texture at a reserved place and gives its entry.</summary>
     public AtlasEntry Upload(SKBitmap bitmap, TexelRect kept, int x, int y, float drawnWidth, float drawnHeight)
     {
+        // a page still waiting for its pixels gets them first
+        _ = TextureId;
         var part = new byte[kept.Width * kept.Height * 4];
         var source = bitmap.GetPixelSpan();
         for (var row = 0; row < kept.Height; row++)

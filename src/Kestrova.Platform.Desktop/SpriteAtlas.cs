@@ -17,9 +17,6 @@ namespace Kestrova.Platform.Desktop;
 internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 4096;
-    private const int LaterPageSize = 2048;
-    // interface copies are mostly small: their first pages are too, and grow only for a copy that needs it
-    private const int SmallestLaterPageSize = 1024;
     private const float GrowthToRebuild = 1.25f;
     private const float ShrinkToRebuild = 0.5f;
     private const float SecondsToSettle = 0.3f;
@@ -27,7 +24,6 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly SvgArtSet arts;
     private readonly Log log;
     private readonly List<AtlasPage> pages = [];
-    private readonly List<AtlasPage> laterPages = [];
     private readonly Dictionary<string, SpriteSlots> byPath = new(StringComparer.Ordinal);
     private readonly Dictionary<Sprite, SpriteSlots> bySprite = [];
     private readonly double artArea;
@@ -38,6 +34,8 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly IReadOnlyList<IReadOnlyList<string>> sheets;
     private readonly string layout;
     private Task saving = Task.CompletedTask;
+    private readonly LaterCopies copies;
+    private string? copiesFile;
     private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements)?> Read)? readingAhead;
 
     public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
@@ -46,6 +44,7 @@ internal sealed class SpriteAtlas : IDisposable
         this.log = log;
         this.cache = cache;
         this.sheets = sheets ?? [];
+        copies = new LaterCopies(log);
         layout = string.Join(";", this.sheets.Select(sheet => string.Join(",", sheet)));
         foreach (var art in arts.All)
         {
@@ -152,14 +151,10 @@ internal sealed class SpriteAtlas : IDisposable
             if (made == null && pages[i].MadeTextureId != 0)
                 made = pages[i];
         }
-        for (var i = 0; i < laterPages.Count; i++)
-        {
-            if (laterPages[i].MadeTextureId == boundTexture && boundTexture != 0)
-                return (boundTexture, laterPages[i].WhiteU, laterPages[i].WhiteV);
-            made ??= laterPages[i];
-        }
-        // a page still waiting is not uploaded for a patch any page has: a small one is made, and later copies fill it
-        var page = made ?? AddLaterPage(SmallestLaterPageSize);
+        if (copies.Bound(boundTexture) is { } bound)
+            return (boundTexture, bound.WhiteU, bound.WhiteV);
+        // a page still waiting is not uploaded for a patch any page has: one for copies is taken (made if need be)
+        var page = made ?? copies.AnyPage();
         return (page.TextureId, page.WhiteU, page.WhiteV);
     }
 
@@ -187,7 +182,8 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (!slots.TryGet(sizeClass, out var entry))
         {
-            entry = AddLater(art, Density * MathF.Pow(2f, sizeClass));
+            if (!copies.TryKept(art, sizeClass, out entry))
+                entry = copies.Add(art, Density * MathF.Pow(2f, sizeClass), sizeClass);
             slots.Set(sizeClass, entry);
         }
         return entry;
@@ -207,6 +203,9 @@ internal sealed class SpriteAtlas : IDisposable
         var file = cache?.PathFor(arts, density, PageSize, layout);
         var fromCache = file != null && LoadCached(file);
         readingAhead = null;
+        copiesFile = file == null ? null : AtlasCache.CopiesPathFor(file);
+        if (copiesFile != null)
+            copies.Load(cache!, copiesFile);
         if (fromCache)
         {
             log.Info($"Art: {arts.All.Count} pictures at {density:0.###} px per art px from the cache on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
@@ -319,28 +318,6 @@ internal sealed class SpriteAtlas : IDisposable
         });
     }
 
-    private AtlasEntry AddLater(ArtSource art, float density)
-    {
-        density = Fit(art, density, LaterPageSize);
-        using var bitmap = art.Rasterise(density);
-        var kept = OpaqueBounds.Of(bitmap);
-        int x = 0, y = 0;
-        AtlasPage? page = null;
-        for (var i = 0; i < laterPages.Count && page == null; i++)
-        {
-            if (laterPages[i].TryReserve(kept.Width, kept.Height, out x, out y))
-                page = laterPages[i];
-        }
-        if (page == null)
-        {
-            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(kept.Width, kept.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
-            page = AddLaterPage(side);
-            if (!page.TryReserve(kept.Width, kept.Height, out x, out y))
-                return default;
-        }
-        return page.Upload(bitmap, kept, x, y, art.Width * density, art.Height * density);
-    }
-
     // the first sheet naming the start of the path, else the pages after them all
     private int SheetOf(string path)
     {
@@ -355,16 +332,8 @@ internal sealed class SpriteAtlas : IDisposable
         return sheets.Count;
     }
 
-    private AtlasPage AddLaterPage(int side)
-    {
-        var page = AtlasPage.Plan(side, side);
-        page.CreateTexture(cropToUse: false);
-        laterPages.Add(page);
-        return page;
-    }
-
     // art too big for a page at this density is made at the largest density that fits
-    private static float Fit(ArtSource art, float density, int pageSide)
+    internal static float Fit(ArtSource art, float density, int pageSide)
     {
         var room = pageSide - 8f;
         return MathF.Min(density, MathF.Min(room / art.Width, room / art.Height));
@@ -372,12 +341,13 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void DisposePages()
     {
+        // the copies made this run are kept for the next one at this density
+        if (cache != null && copiesFile != null)
+            copies.Save(cache, copiesFile);
+        copies.Clear();
         foreach (var page in pages)
             page.Dispose();
-        foreach (var page in laterPages)
-            page.Dispose();
         pages.Clear();
-        laterPages.Clear();
     }
 
     public void Dispose()
