@@ -86,9 +86,9 @@ internal sealed unsafe class AtlasPage : IDisposable
         WhiteV = WhiteSide * 0.5f / packer.Height;
     }
 
-    /// <summary>A page from the disk cache, nothing left to place on it; its texture is made when first asked for.</summary>
-    public static AtlasPage FromStored(StoredPage stored, Log log) =>
-        new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log };
+    /// <summary>A page from the disk cache, nothing left to place on it; its texture is made when first asked for (from <paramref name="unpacked"/> if given).</summary>
+    public static AtlasPage FromStored(StoredPage stored, Log log, PagePixels? unpacked = null) =>
+        new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log, unpacking = unpacked == null ? null : Task.FromResult(unpacked) };
 
     /// <summary>A page for copies from the disk cache: its shelves are learnt again by reserving each copy where it was.</summary>
     public static AtlasPage LaterFromStored(StoredPage stored, Log log)

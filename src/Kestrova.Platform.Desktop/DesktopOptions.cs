@@ -41,7 +41,8 @@ public sealed class DesktopOptions
     /// <summary>
     /// Art drawn together, each list of path starts ("Frontend/", "Hud/curtain_") packed on atlas pages of
     /// its own, so a screen uploads only the pages it draws from; art no list names shares the pages after
-    /// them. The first list a path matches takes it. Null packs all the art together.
+    /// them. The list with the longest start of a path takes it; the first list's first page is unpacked ahead, as the
+    /// opening screen is expected to draw from it. Null packs all the art together.
     /// </summary>
     public IReadOnlyList<IReadOnlyList<string>>? ArtSheets { get; init; }
 

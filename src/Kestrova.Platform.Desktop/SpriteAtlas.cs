@@ -36,7 +36,7 @@ internal sealed class SpriteAtlas : IDisposable
     private Task saving = Task.CompletedTask;
     private readonly LaterCopies copies;
     private string? copiesFile;
-    private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements)?> Read)? readingAhead;
+    private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements, PagePixels? First)?> Read)? readingAhead;
 
     public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
     {
@@ -62,9 +62,22 @@ internal sealed class SpriteAtlas : IDisposable
         if (cache == null || Density > 0f)
             return;
         var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize, layout);
-        readingAhead = (file, Task.Run(() => cache.TryRead(file, out var pages, out var placements)
-            ? (pages, placements)
-            : ((List<StoredPage>, List<AtlasPlacement>)?)null));
+        readingAhead = (file, Task.Run(() =>
+        {
+            if (!cache.TryRead(file, out var pages, out var placements))
+                return ((List<StoredPage>, List<AtlasPlacement>, PagePixels?)?)null;
+            // the opening screen draws from the first page: it is unpacked now, its upload is all the first frame does
+            PagePixels? first = null;
+            try
+            {
+                first = pages.Count > 0 ? pages[0].Inflate() : null;
+            }
+            catch (InvalidDataException)
+            {
+                // the page reports itself when it is first drawn
+            }
+            return (pages, placements, first);
+        }));
     }
 
     /// <summary>
@@ -272,11 +285,12 @@ internal sealed class SpriteAtlas : IDisposable
     {
         List<StoredPage> stored;
         List<AtlasPlacement> placements;
+        PagePixels? first = null;
         if (readingAhead is { } ahead && ahead.File == file)
         {
             if (ahead.Read.GetAwaiter().GetResult() is not { } read)
                 return false;
-            (stored, placements) = read;
+            (stored, placements, first) = read;
         }
         else if (!cache!.TryRead(file, out stored, out placements))
         {
@@ -285,7 +299,7 @@ internal sealed class SpriteAtlas : IDisposable
         readingAhead = null;
         // the pixels wait packed in memory; each page is uploaded when first drawn from
         foreach (var page in stored)
-            pages.Add(AtlasPage.FromStored(page, log));
+            pages.Add(AtlasPage.FromStored(page, log, pages.Count == 0 ? first : null));
         Place(placements);
         return true;
     }
@@ -318,18 +332,23 @@ internal sealed class SpriteAtlas : IDisposable
         });
     }
 
-    // the first sheet naming the start of the path, else the pages after them all
+    // the sheet naming the longest start of the path, else the pages after them all
     private int SheetOf(string path)
     {
+        var sheet = sheets.Count;
+        var longest = 0;
         for (var s = 0; s < sheets.Count; s++)
         {
             foreach (var start in sheets[s])
             {
-                if (path.StartsWith(start, StringComparison.Ordinal))
-                    return s;
+                if (start.Length > longest && path.StartsWith(start, StringComparison.Ordinal))
+                {
+                    sheet = s;
+                    longest = start.Length;
+                }
             }
         }
-        return sheets.Count;
+        return sheet;
     }
 
     // art too big for a page at this density is made at the largest density that fits
