@@ -274,11 +274,13 @@ internal sealed class SpriteAtlas : IDisposable
             pages[placements[i].Page].Blit(bitmaps[i], placements[i].Kept, placements[i].X, placements[i].Y);
             bitmaps[i].Dispose();
         });
-        foreach (var page in pages)
-            page.CreateTextureFromPixels();
+        // packed as the cache keeps them: the raw pages go at once, each is uploaded when first drawn from
+        var stored = new StoredPage[pages.Count];
+        for (var p = 0; p < pages.Count; p++)
+            stored[p] = pages[p].Pack();
         Place(placements);
         log.Info($"Art: {all.Count} pictures at {density:0.###} px per art px on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
-        KeepInCache(file, placements);
+        KeepInCache(file, stored, placements);
     }
 
     private bool LoadCached(string file)
@@ -313,15 +315,9 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    // written on another core; the pixels in memory are let go once written
-    private void KeepInCache(string? file, AtlasPlacement[] placements)
+    // written on another core
+    private void KeepInCache(string? file, StoredPage[] stored, AtlasPlacement[] placements)
     {
-        var stored = new List<(int Width, int Height, byte[] Pixels)>();
-        foreach (var page in pages)
-        {
-            stored.Add((page.Width, page.Height, page.Pixels));
-            page.ReleasePixels();
-        }
         if (file == null)
             return;
         var previous = saving;
