@@ -52,6 +52,7 @@ var options = new DesktopOptions
     // measuring lifts the cap; otherwise the player's setting holds
     FrameRateCap = measuring ? 0 : null,
     IconArt = KestrovaGame.IconArt,
+    ArtSheets = KestrovaGame.ArtSheets,
 };
 
 // the art is parsed and the sounds are synthesised on other cores while the window opens and the scene is built

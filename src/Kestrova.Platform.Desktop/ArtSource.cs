@@ -14,6 +14,9 @@ internal abstract class ArtSource(string path, float width, float height)
     /// <summary>The art's top folder ("Units", "Battlefield"): art of one folder is packed together.</summary>
     public string Group { get; } = path.Contains('/', StringComparison.Ordinal) ? path[..path.IndexOf('/', StringComparison.Ordinal)] : "";
 
+    /// <summary>What the picture is drawn from beyond its file (a kept copy is used again only for the same recipe); empty for an art file.</summary>
+    public virtual string Recipe => "";
+
     /// <summary>Draws the picture in art pixels onto a canvas already scaled to the wanted density.</summary>
     public abstract void Draw(SKCanvas canvas);
 

@@ -17,16 +17,19 @@ internal sealed class AtlasCache(string directory, Log log)
     private const string Magic = "KESTROVA-ATLAS";
     // 3: each picture keeps only the texels with anything in them, and its placement says which
     private const int Format = 3;
+    private const string CopiesMagic = "KESTROVA-COPIES";
+    private const string AtlasPrefix = "atlas-";
+    private const string CopiesPrefix = "copies-";
     private const int KeptOthers = 3;
 
-    /// <summary>The file for a set of art at a density: the name is the key.</summary>
-    public string PathFor(SvgArtSet arts, float density, int pageSize)
+    /// <summary>The file for a set of art at a density, packed on pages after <paramref name="layout"/> (how it is cut into sheets): the name is the key.</summary>
+    public string PathFor(SvgArtSet arts, float density, int pageSize, string layout = "")
     {
         var build = typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId;
         var raster = typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version;
-        var text = $"{Format}|{build}|{raster}|{pageSize}|{BitConverter.SingleToInt32Bits(density)}|{arts.ContentHash}";
+        var text = $"{Format}|{build}|{raster}|{pageSize}|{BitConverter.SingleToInt32Bits(density)}|{layout}|{arts.ContentHash}";
         var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32];
-        return Path.Combine(directory, $"atlas-{arts.ContentHash[..16]}-{key}.bin");
+        return Path.Combine(directory, $"{AtlasPrefix}{arts.ContentHash[..16]}-{key}.bin");
     }
 
     /// <summary>Whether some atlas of this very art is kept (at some density), so the start may well not rasterise at all.</summary>
@@ -70,7 +73,7 @@ internal sealed class AtlasCache(string directory, Log log)
             for (var i = 0; i < count; i++)
             {
                 var placement = new AtlasPlacement(reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(),
-                    new TexelRect(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32()), reader.ReadSingle(), reader.ReadSingle());
+                    ReadRect(reader), reader.ReadSingle(), reader.ReadSingle());
                 if (placement.Page < 0 || placement.Page >= pages.Count)
                     throw new InvalidDataException("a picture on a page that is not there");
                 if (!Fits(placement, pages[placement.Page]))
@@ -100,6 +103,95 @@ internal sealed class AtlasCache(string directory, Log log)
     /// <summary>Writes pages already packed and placements (on the calling thread); failures are reported and leave no partial file.</summary>
     public void Save(string file, IReadOnlyList<StoredPage> pages, IReadOnlyList<AtlasPlacement> placements)
     {
+        if (!WriteAtomically(file, writer =>
+        {
+            writer.Write(Magic);
+            writer.Write(Format);
+            WritePages(writer, pages);
+            writer.Write(placements.Count);
+            foreach (var placement in placements)
+            {
+                writer.Write(placement.Path);
+                writer.Write(placement.Page);
+                writer.Write(placement.X);
+                writer.Write(placement.Y);
+                WriteRect(writer, placement.Kept);
+                writer.Write(placement.DrawnWidth);
+                writer.Write(placement.DrawnHeight);
+            }
+        }))
+            return;
+        RemoveOthers(file);
+    }
+
+    /// <summary>The file of the copies made after the build of the atlas kept in <paramref name="atlasFile"/>: the same key.</summary>
+    public static string CopiesPathFor(string atlasFile) =>
+        Path.Combine(Path.GetDirectoryName(atlasFile)!, CopiesPrefix + Path.GetFileName(atlasFile)[AtlasPrefix.Length..]);
+
+    /// <summary>Writes the pages of copies and where each copy sits; failures are reported and leave no partial file.</summary>
+    public void SaveCopies(string file, IReadOnlyList<StoredPage> pages, IReadOnlyList<CopyPlacement> copies) =>
+        WriteAtomically(file, writer =>
+        {
+            writer.Write(CopiesMagic);
+            writer.Write(Format);
+            WritePages(writer, pages);
+            writer.Write(copies.Count);
+            foreach (var copy in copies)
+            {
+                writer.Write(copy.Path);
+                writer.Write(copy.SizeClass);
+                writer.Write(copy.Recipe);
+                writer.Write(copy.Page);
+                writer.Write(copy.X);
+                writer.Write(copy.Y);
+                WriteRect(writer, copy.Kept);
+                writer.Write(copy.DrawnWidth);
+                writer.Write(copy.DrawnHeight);
+            }
+        });
+
+    /// <summary>The pages of copies (packed, checked against their hashes) and the copies, or false when there are none or they cannot be used.</summary>
+    public bool TryReadCopies(string file, out List<StoredPage> pages, out List<CopyPlacement> copies)
+    {
+        pages = [];
+        copies = [];
+        if (!File.Exists(file))
+            return false;
+        try
+        {
+            using var stream = new MemoryStream(File.ReadAllBytes(file));
+            using var reader = new BinaryReader(stream, Encoding.UTF8);
+            if (reader.ReadString() != CopiesMagic || reader.ReadInt32() != Format)
+                throw new InvalidDataException("not a cache of copies of this kind");
+            var pageCount = reader.ReadInt32();
+            for (var p = 0; p < pageCount; p++)
+                pages.Add(ReadPage(reader));
+            var count = reader.ReadInt32();
+            for (var i = 0; i < count; i++)
+            {
+                var copy = new CopyPlacement(reader.ReadString(), reader.ReadInt32(), reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(),
+                    ReadRect(reader), reader.ReadSingle(), reader.ReadSingle());
+                if (copy.Page < 0 || copy.Page >= pages.Count || copy.SizeClass < SpriteSlots.MinClass || copy.SizeClass > SpriteSlots.MaxClass)
+                    throw new InvalidDataException("a copy on a page or of a size that is not there");
+                copies.Add(copy);
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or OverflowException)
+        {
+            log.Warning($"Art cache {file} cannot be used ({e.Message}); its copies are made again");
+            pages.Clear();
+            copies.Clear();
+            DeleteDamaged(file);
+            return false;
+        }
+    }
+
+    /// <summary>Removes a file found damaged, so it is written afresh rather than reported again at every start.</summary>
+    public void DeleteDamaged(string file) => TryDelete(file);
+
+    private bool WriteAtomically(string file, Action<BinaryWriter> write)
+    {
         var temporary = $"{file}.{Environment.ProcessId}.tmp";
         try
         {
@@ -107,46 +199,44 @@ internal sealed class AtlasCache(string directory, Log log)
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
-                {
-                    writer.Write(Magic);
-                    writer.Write(Format);
-                    writer.Write(pages.Count);
-                    foreach (var page in pages)
-                    {
-                        writer.Write(page.Width);
-                        writer.Write(page.Height);
-                        writer.Write(page.Bands.Count);
-                        foreach (var band in page.Bands)
-                        {
-                            writer.Write(band.Length);
-                            writer.Write(band);
-                        }
-                        writer.Write(page.Hash());
-                    }
-                    writer.Write(placements.Count);
-                    foreach (var placement in placements)
-                    {
-                        writer.Write(placement.Path);
-                        writer.Write(placement.Page);
-                        writer.Write(placement.X);
-                        writer.Write(placement.Y);
-                        writer.Write(placement.Kept.X);
-                        writer.Write(placement.Kept.Y);
-                        writer.Write(placement.Kept.Width);
-                        writer.Write(placement.Kept.Height);
-                        writer.Write(placement.DrawnWidth);
-                        writer.Write(placement.DrawnHeight);
-                    }
-                }
+                    write(writer);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, file, overwrite: true);
-            RemoveOthers(file);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Art cache {file} cannot be written: {e.Message}");
             TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static void WriteRect(BinaryWriter writer, TexelRect rect)
+    {
+        writer.Write(rect.X);
+        writer.Write(rect.Y);
+        writer.Write(rect.Width);
+        writer.Write(rect.Height);
+    }
+
+    private static TexelRect ReadRect(BinaryReader reader) => new(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+
+    private static void WritePages(BinaryWriter writer, IReadOnlyList<StoredPage> pages)
+    {
+        writer.Write(pages.Count);
+        foreach (var page in pages)
+        {
+            writer.Write(page.Width);
+            writer.Write(page.Height);
+            writer.Write(page.Bands.Count);
+            foreach (var band in page.Bands)
+            {
+                writer.Write(band.Length);
+                writer.Write(band);
+            }
+            writer.Write(page.Hash());
         }
     }
 
@@ -181,15 +271,21 @@ internal sealed class AtlasCache(string directory, Log log)
         return page;
     }
 
-    // a few densities (window sizes) are kept; older files, of other art or builds most likely, go
+    // a few densities (window sizes) are kept; older files, of other art or builds most likely, go, and
+    // so do copies whose atlas is gone
     private void RemoveOthers(string kept)
     {
-        var others = new DirectoryInfo(directory).EnumerateFiles("atlas-*.bin")
+        var others = new DirectoryInfo(directory).EnumerateFiles($"{AtlasPrefix}*.bin")
             .Where(f => f.FullName != Path.GetFullPath(kept))
             .OrderByDescending(f => f.LastWriteTimeUtc)
             .Skip(KeptOthers);
         foreach (var old in others)
             TryDelete(old.FullName);
+        foreach (var copies in new DirectoryInfo(directory).EnumerateFiles($"{CopiesPrefix}*.bin"))
+        {
+            if (!File.Exists(Path.Combine(directory, AtlasPrefix + copies.Name[CopiesPrefix.Length..])))
+                TryDelete(copies.FullName);
+        }
     }
 
     private void TryDelete(string file)

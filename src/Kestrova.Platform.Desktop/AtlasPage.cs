@@ -18,7 +18,7 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     private readonly ShelfPacker packer;
     private Texture2D texture;
-    private byte[]? pixels;
+    private PagePixels? pixels;
     private StoredPage? stored;
     private Task<PagePixels>? unpacking;
     private Log? log;
@@ -41,8 +41,6 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public int Height => packer.Height;
 
-    /// <summary>The page's pixels in memory (premultiplied RGBA, rows top down) between planning and letting go.</summary>
-    public byte[] Pixels => pixels ?? throw new InvalidOperationException("The page has no pixels in memory.");
 
     /// <summary>Texture coordinates well inside the white patch.</summary>
     public float WhiteU { get; private set; }
@@ -86,9 +84,34 @@ internal sealed unsafe class AtlasPage : IDisposable
         WhiteV = WhiteSide * 0.5f / packer.Height;
     }
 
-    /// <summary>A page from the disk cache, nothing left to place on it; its texture is made when first asked for.</summary>
-    public static AtlasPage FromStored(StoredPage stored, Log log) =>
-        new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log };
+    /// <summary>A page from the disk cache, nothing left to place on it; its texture is made when first asked for (from <paramref name="unpacked"/> if given).</summary>
+    public static AtlasPage FromStored(StoredPage stored, Log log, PagePixels? unpacked = null) =>
+        new(new ShelfPacker(stored.Width, stored.Height)) { stored = stored, log = log, unpacking = unpacked == null ? null : Task.FromResult(unpacked) };
+
+    /// <summary>A page for copies from the disk cache: its shelves are learnt again by reserving each copy where it was.</summary>
+    public static AtlasPage LaterFromStored(StoredPage stored, Log log)
+    {
+        var page = FromStored(stored, log);
+        page.packer.TryPlace(WhiteSide, WhiteSide, out _, out _);
+        return page;
+    }
+
+    /// <summary>The packed pixels of a page not uploaded yet, else null.</summary>
+    public StoredPage? Waiting => stored;
+
+    /// <summary>The texture's pixels, read back from the driver (premultiplied RGBA, rows top down).</summary>
+    public byte[] ReadBack()
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            return new ReadOnlySpan<byte>(image.Data, packer.Width * packer.Height * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
 
     /// <summary>Starts unpacking a waiting page's pixels on other cores, so its upload does not wait for them.</summary>
     public void Prefetch()
@@ -121,25 +144,31 @@ internal sealed unsafe class AtlasPage : IDisposable
     {
         if (cropToUse)
             packer.LimitHeight((int)Math.Min(packer.Height, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(256, packer.UsedHeight))));
-        pixels = new byte[packer.Width * packer.Height * 4];
+        pixels = new PagePixels(packer.Width, packer.Height);
         for (var row = 0; row < WhiteSide; row++)
-            pixels.AsSpan(row * packer.Width * 4, WhiteSide * 4).Fill(0xFF);
+            pixels.Bytes.Slice(row * packer.Width * 4, WhiteSide * 4).Fill(0xFF);
     }
 
     /// <summary>Copies the kept part of a bitmap into the page's pixels at a reserved place (see <see cref="EntryAt"/> once the texture is made).</summary>
     public void Blit(SKBitmap bitmap, TexelRect kept, int x, int y)
     {
         var source = bitmap.GetPixelSpan();
-        var target = Pixels.AsSpan();
+        var target = (pixels ?? throw new InvalidOperationException("The page has no pixels in memory.")).Bytes;
         for (var row = 0; row < kept.Height; row++)
             source.Slice(((kept.Y + row) * bitmap.RowBytes) + (kept.X * 4), kept.Width * 4).CopyTo(target[((((y + row) * packer.Width) + x) * 4)..]);
     }
 
-    /// <summary>Makes the texture from the page's pixels in one upload.</summary>
-    public void CreateTextureFromPixels()
+    /// <summary>
+    /// Packs the page's pixels as the disk cache keeps them and lets the pixels go: the page then waits, as
+    /// one read from the cache does, to be uploaded when first drawn from.
+    /// </summary>
+    public StoredPage Pack()
     {
-        fixed (byte* data = Pixels)
-            CreateTextureFrom(data);
+        var packed = StoredPage.Compress(packer.Width, packer.Height, (pixels ?? throw new InvalidOperationException("The page has no pixels in memory.")).Bytes);
+        pixels.Dispose();
+        pixels = null;
+        stored = packed;
+        return packed;
     }
 
     private void CreateTextureFrom(byte* data)
@@ -151,8 +180,6 @@ internal sealed unsafe class AtlasPage : IDisposable
         WhiteU = WhiteSide * 0.5f / packer.Width;
         WhiteV = WhiteSide * 0.5f / packer.Height;
     }
-
-    public void ReleasePixels() => pixels = null;
 
     /// <summary>
     /// The entry of a picture whose kept texels were placed at (x, y) on this page, the whole picture drawn
@@ -174,6 +201,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Copies the kept part of a bitmap into the texture at a reserved place and gives its entry.</summary>
     public AtlasEntry Upload(SKBitmap bitmap, TexelRect kept, int x, int y, float drawnWidth, float drawnHeight)
     {
+        // a page still waiting for its pixels gets them first
+        _ = TextureId;
         var part = new byte[kept.Width * kept.Height * 4];
         var source = bitmap.GetPixelSpan();
         for (var row = 0; row < kept.Height; row++)
@@ -189,6 +218,8 @@ internal sealed unsafe class AtlasPage : IDisposable
         unpacking?.ContinueWith(static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         unpacking = null;
         stored = null;
+        pixels?.Dispose();
+        pixels = null;
         if (texture.Id != 0)
             Raylib.UnloadTexture(texture);
         texture = default;

@@ -10,6 +10,7 @@ namespace Kestrova.Platform.Desktop;
 internal sealed class ComposedArt : ArtSource
 {
     private readonly (ArtSource? Art, SKMatrix Transform, float[]? Tint)[] parts;
+    private string? recipe;
 
     public ComposedArt(Sprite sprite, Func<Sprite, ArtSource?> find)
         : base(sprite.Path, sprite.Width, sprite.Height)
@@ -23,6 +24,24 @@ internal sealed class ComposedArt : ArtSource
             var transform = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
             parts[i] = (part.Sprite.IsWhitePatch ? null : find(part.Sprite), transform, Tint(part.Tint));
         }
+    }
+
+    /// <summary>Every part's picture, matrix and tint, hashed: a kept copy of the same name drawn from other parts is not used.</summary>
+    public override string Recipe => recipe ??= MakeRecipe();
+
+    private string MakeRecipe()
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var (art, transform, tint) in parts)
+        {
+            text.Append(art?.Path ?? "white").Append('|');
+            foreach (var value in transform.Values)
+                text.Append(BitConverter.SingleToInt32Bits(value)).Append(',');
+            foreach (var value in tint ?? [])
+                text.Append(BitConverter.SingleToInt32Bits(value)).Append(',');
+            text.Append(art?.Recipe).Append(';');
+        }
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text.ToString())));
     }
 
     public override void Draw(SKCanvas canvas)

@@ -49,7 +49,7 @@ public sealed class DesktopHost : IDisposable
         savedRevision = window.Player.Revision;
         engine.CanQuit = true;
         SyncScreen();
-        renderer = new FrameRenderer(engine, art, options.CacheDirectory);
+        renderer = new FrameRenderer(engine, art, options.CacheDirectory, options.ArtSheets);
         audio = AudioOutput.Start(log);
         screenSaver = new ScreenSaverGuard(log);
         Times = new FrameTimes(options.ReportFrameTimes);

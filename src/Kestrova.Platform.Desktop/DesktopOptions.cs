@@ -38,6 +38,14 @@ public sealed class DesktopOptions
     /// <summary>The art (a path in the sprite library, as "Frontend/icon") the window and task bar show as the game's icon, or null for the system's.</summary>
     public string? IconArt { get; init; }
 
+    /// <summary>
+    /// Art drawn together, each list of path starts ("Frontend/", "Hud/curtain_") packed on atlas pages of
+    /// its own, so a screen uploads only the pages it draws from; art no list names shares the pages after
+    /// them. The list with the longest start of a path takes it; the first list's first page is unpacked ahead, as the
+    /// opening screen is expected to draw from it. Null packs all the art together.
+    /// </summary>
+    public IReadOnlyList<IReadOnlyList<string>>? ArtSheets { get; init; }
+
     /// <summary>A run that saves a picture and exits runs on a fixed frame time, so the match advances the same every time.</summary>
     public bool IsScripted => ScreenshotPath != null || Frames > 0;
 }

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// One font at one size, as Raylib loaded it, with its texture premultiplied and mipmapped like the
-/// rest of the art. Measures and draws single lines straight from its glyph table into the quad batch.
+/// One font at one size, as Raylib loaded it, with its texture premultiplied and mipmapped (the levels
+/// made with the glyphs, see <see cref="MipChain"/>). Measures and draws single lines straight from its glyph table into the quad batch.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
@@ -84,6 +84,7 @@ internal sealed unsafe class FontFace : IDisposable
             // coverage in alpha, made premultiplied here so the texture needs no trip back from the driver
             Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageAlphaPremultiply(&atlas);
+            MipChain.Add(&atlas);
             var font = new Font { BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
             return new Rasterised(font, atlas);
         }
@@ -98,7 +99,6 @@ internal sealed unsafe class FontFace : IDisposable
                 Raylib.UnloadFont(font);
                 return null;
             }
-            Raylib.GenTextureMipmaps(&texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             font.Texture = texture;
             return new FontFace(font, ownsFont: true, spacing: 0f);

@@ -17,6 +17,7 @@ internal sealed class FontSet : IDisposable
     private readonly string? boldFile;
     private FontFace? regularSmall, regularLarge, boldSmall, boldLarge;
     private float loadedScale;
+    private (float Scale, Task<FontFace.Rasterised?[]> Faces)? ahead;
 
     public FontSet(Log log)
     {
@@ -37,22 +38,36 @@ internal sealed class FontSet : IDisposable
         Load(scale);
     }
 
+    /// <summary>Starts rasterising the faces for a window height on other cores, so the first frame only uploads them.</summary>
+    public void PrepareFor(int screenHeight)
+    {
+        var scale = Math.Max(screenHeight, 1) / 720f;
+        ahead = (scale, Task.Run(() => Rasterise(scale)));
+    }
+
     // apart from Follow, so the frames that keep their faces do not pay for the closure below
     private void Load(float scale)
     {
         DisposeFaces();
         loadedScale = scale;
-        // the glyphs are rasterised on all cores; only the textures need the window's thread
+        var made = ahead is { } prepared && prepared.Scale == scale ? prepared.Faces.GetAwaiter().GetResult() : Rasterise(scale);
+        ahead = null;
+        regularSmall = UploadOrFallback(made[0]);
+        regularLarge = UploadOrFallback(made[1]);
+        boldSmall = UploadOrFallback(made[2]);
+        boldLarge = UploadOrFallback(made[3]);
+    }
+
+    // the glyphs are rasterised on all cores; only the textures need the window's thread
+    private FontFace.Rasterised?[] Rasterise(float scale)
+    {
         var wanted = new (string? File, float Size)[]
         {
             (regularFile, SmallAt720 * scale), (regularFile, LargeAt720 * scale), (boldFile, SmallAt720 * scale), (boldFile, LargeAt720 * scale),
         };
         var made = new FontFace.Rasterised?[wanted.Length];
         Parallel.For(0, wanted.Length, i => made[i] = wanted[i].File is { } file ? FontFace.Rasterised.Make(file, Pixels(wanted[i].Size)) : null);
-        regularSmall = UploadOrFallback(made[0]);
-        regularLarge = UploadOrFallback(made[1]);
-        boldSmall = UploadOrFallback(made[2]);
-        boldLarge = UploadOrFallback(made[3]);
+        return made;
     }
 
     /// <summary>The face to draw a text of this pixel height with.</summary>

@@ -24,12 +24,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ServicesOverlayRenderer services;
     private bool budgetWarned;
 
-    public FrameRenderer(Engine engine, ArtPreload? preload = null, string? cacheDirectory = null)
+    public FrameRenderer(Engine engine, ArtPreload? preload = null, string? cacheDirectory = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
     {
         this.engine = engine;
         log = engine.Log;
         arts = preload?.Take() ?? SvgArtSet.Load(engine.Resources.Sprites, log);
-        atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log));
+        atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log), sheets);
         fonts = new FontSet(log);
         textCache = new TextCache(batch);
         var texts = new TextPainter(fonts, batch, textCache);
@@ -37,8 +37,9 @@ internal sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
         services = new ServicesOverlayRenderer(texts, shapes);
-        // the kept atlas is read on another core while the first frame's game logic runs
+        // the kept atlas is read and the glyphs rasterised on other cores while the first frame's game logic runs
         atlas.ReadAhead(Density());
+        fonts.PrepareFor(engine.Screen.Height);
     }
 
     public int QuadCount => batch.QuadCount;

@@ -13,7 +13,8 @@ internal sealed unsafe class PagePixels : IDisposable
     {
         Width = width;
         Height = height;
-        Data = (byte*)NativeMemory.Alloc((nuint)width * (nuint)height * 4);
+        // clear from the start: a large block comes straight from the system, already zero
+        Data = (byte*)NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
     }
 
     public int Width { get; }

@@ -10,15 +10,13 @@ namespace Kestrova.Platform.Desktop;
 /// with anything in them are kept (see <see cref="OpaqueBounds"/>), so the pages are smaller and every quad
 /// drawn from them covers less clear screen. It rasterises again when
 /// the density has moved a lot and then held still, so the art stays sharp without a rebuild per frame
-/// of a window drag. Copies made after the build (composed sprites, interface sizes) go on smaller
-/// pages added as needed.
+/// of a window drag. Art of one sheet (see <see cref="DesktopOptions.ArtSheets"/>) gets pages of its own,
+/// each cut to the height it fills. Copies made after the build (composed sprites, interface sizes) go
+/// on smaller pages added as needed.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 4096;
-    private const int LaterPageSize = 2048;
-    // interface copies are mostly small: their first pages are too, and grow only for a copy that needs it
-    private const int SmallestLaterPageSize = 1024;
     private const float GrowthToRebuild = 1.25f;
     private const float ShrinkToRebuild = 0.5f;
     private const float SecondsToSettle = 0.3f;
@@ -26,7 +24,6 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly SvgArtSet arts;
     private readonly Log log;
     private readonly List<AtlasPage> pages = [];
-    private readonly List<AtlasPage> laterPages = [];
     private readonly Dictionary<string, SpriteSlots> byPath = new(StringComparer.Ordinal);
     private readonly Dictionary<Sprite, SpriteSlots> bySprite = [];
     private readonly double artArea;
@@ -34,14 +31,21 @@ internal sealed class SpriteAtlas : IDisposable
     private float wantedSince;
 
     private readonly AtlasCache? cache;
+    private readonly IReadOnlyList<IReadOnlyList<string>> sheets;
+    private readonly string layout;
     private Task saving = Task.CompletedTask;
-    private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements)?> Read)? readingAhead;
+    private readonly LaterCopies copies;
+    private string? copiesFile;
+    private (string File, Task<(List<StoredPage> Pages, List<AtlasPlacement> Placements, PagePixels? First)?> Read)? readingAhead;
 
-    public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null)
+    public SpriteAtlas(SvgArtSet arts, Log log, AtlasCache? cache = null, IReadOnlyList<IReadOnlyList<string>>? sheets = null)
     {
         this.arts = arts;
         this.log = log;
         this.cache = cache;
+        this.sheets = sheets ?? [];
+        copies = new LaterCopies(log);
+        layout = string.Join(";", this.sheets.Select(sheet => string.Join(",", sheet)));
         foreach (var art in arts.All)
         {
             byPath[art.Path] = new SpriteSlots(art);
@@ -57,10 +61,23 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (cache == null || Density > 0f)
             return;
-        var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize);
-        readingAhead = (file, Task.Run(() => cache.TryRead(file, out var pages, out var placements)
-            ? (pages, placements)
-            : ((List<StoredPage>, List<AtlasPlacement>)?)null));
+        var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize, layout);
+        readingAhead = (file, Task.Run(() =>
+        {
+            if (!cache.TryRead(file, out var pages, out var placements))
+                return ((List<StoredPage>, List<AtlasPlacement>, PagePixels?)?)null;
+            // the opening screen draws from the first page: it is unpacked now, its upload is all the first frame does
+            PagePixels? first = null;
+            try
+            {
+                first = pages.Count > 0 ? pages[0].Inflate() : null;
+            }
+            catch (InvalidDataException)
+            {
+                // the page reports itself when it is first drawn
+            }
+            return (pages, placements, first);
+        }));
     }
 
     /// <summary>
@@ -136,7 +153,7 @@ internal sealed class SpriteAtlas : IDisposable
         return entry.IsDrawable || sizeClass == 0 ? entry : Entry(slots, art, 0);
     }
 
-    /// <summary>The white patch of the page bound now, else of a page already uploaded, else of the first page.</summary>
+    /// <summary>The white patch of the page bound now, else of a page already uploaded, else of a new page for later copies.</summary>
     public (uint TextureId, float U, float V) White(uint boundTexture)
     {
         AtlasPage? made = null;
@@ -147,13 +164,10 @@ internal sealed class SpriteAtlas : IDisposable
             if (made == null && pages[i].MadeTextureId != 0)
                 made = pages[i];
         }
-        for (var i = 0; i < laterPages.Count; i++)
-        {
-            if (laterPages[i].MadeTextureId == boundTexture && boundTexture != 0)
-                return (boundTexture, laterPages[i].WhiteU, laterPages[i].WhiteV);
-        }
-        // a page still waiting is not uploaded for a patch another page has too
-        var page = made ?? pages[0];
+        if (copies.Bound(boundTexture) is { } bound)
+            return (boundTexture, bound.WhiteU, bound.WhiteV);
+        // a page still waiting is not uploaded for a patch any page has: one for copies is taken (made if need be)
+        var page = made ?? copies.AnyPage();
         return (page.TextureId, page.WhiteU, page.WhiteV);
     }
 
@@ -181,7 +195,8 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (!slots.TryGet(sizeClass, out var entry))
         {
-            entry = AddLater(art, Density * MathF.Pow(2f, sizeClass));
+            if (!copies.TryKept(art, sizeClass, out entry))
+                entry = copies.Add(art, Density * MathF.Pow(2f, sizeClass), sizeClass);
             slots.Set(sizeClass, entry);
         }
         return entry;
@@ -198,9 +213,12 @@ internal sealed class SpriteAtlas : IDisposable
         Density = density;
         wantedDensity = 0f;
 
-        var file = cache?.PathFor(arts, density, PageSize);
+        var file = cache?.PathFor(arts, density, PageSize, layout);
         var fromCache = file != null && LoadCached(file);
         readingAhead = null;
+        copiesFile = file == null ? null : AtlasCache.CopiesPathFor(file);
+        if (copiesFile != null)
+            copies.Load(cache!, copiesFile);
         if (fromCache)
         {
             log.Info($"Art: {arts.All.Count} pictures at {density:0.###} px per art px from the cache on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
@@ -219,49 +237,62 @@ internal sealed class SpriteAtlas : IDisposable
         });
 
         var order = new int[all.Count];
+        var sheetOf = new int[all.Count];
         for (var i = 0; i < order.Length; i++)
+        {
             order[i] = i;
-        // one folder at a time, tallest first: shelves fill well and a layer's art shares a page
+            sheetOf[i] = SheetOf(all[i].Path);
+        }
+        // a sheet at a time, in it one folder at a time, tallest first: shelves fill well and a layer's art shares a page
         Array.Sort(order, (a, b) =>
         {
+            var sheet = sheetOf[a].CompareTo(sheetOf[b]);
+            if (sheet != 0)
+                return sheet;
             var group = string.CompareOrdinal(all[a].Group, all[b].Group);
             return group != 0 ? group : kept[b].Height.CompareTo(kept[a].Height);
         });
 
         var placements = new AtlasPlacement[all.Count];
-        pages.Add(AtlasPage.Plan(PageSize, PageSize));
+        var pageSheet = -1;
         foreach (var i in order)
         {
-            if (!pages[^1].TryReserve(kept[i].Width, kept[i].Height, out var x, out var y))
+            int x = 0, y = 0;
+            if (sheetOf[i] != pageSheet || !pages[^1].TryReserve(kept[i].Width, kept[i].Height, out x, out y))
             {
                 pages.Add(AtlasPage.Plan(PageSize, PageSize));
+                pageSheet = sheetOf[i];
                 pages[^1].TryReserve(kept[i].Width, kept[i].Height, out x, out y);
             }
             placements[i] = new AtlasPlacement(all[i].Path, pages.Count - 1, x, y, kept[i], all[i].Width * densities[i], all[i].Height * densities[i]);
         }
+        // with sheets, every page is cut to what it holds; packed together, only the last one is
         for (var p = 0; p < pages.Count; p++)
-            pages[p].PlanPixels(cropToUse: p == pages.Count - 1);
+            pages[p].PlanPixels(cropToUse: sheets.Count > 0 || p == pages.Count - 1);
         Parallel.For(0, all.Count, i =>
         {
             pages[placements[i].Page].Blit(bitmaps[i], placements[i].Kept, placements[i].X, placements[i].Y);
             bitmaps[i].Dispose();
         });
-        foreach (var page in pages)
-            page.CreateTextureFromPixels();
+        // packed as the cache keeps them: the raw pages go at once, each is uploaded when first drawn from
+        var stored = new StoredPage[pages.Count];
+        for (var p = 0; p < pages.Count; p++)
+            stored[p] = pages[p].Pack();
         Place(placements);
         log.Info($"Art: {all.Count} pictures at {density:0.###} px per art px on {pages.Count} page(s) in {Environment.TickCount64 - started} ms");
-        KeepInCache(file, placements);
+        KeepInCache(file, stored, placements);
     }
 
     private bool LoadCached(string file)
     {
         List<StoredPage> stored;
         List<AtlasPlacement> placements;
+        PagePixels? first = null;
         if (readingAhead is { } ahead && ahead.File == file)
         {
             if (ahead.Read.GetAwaiter().GetResult() is not { } read)
                 return false;
-            (stored, placements) = read;
+            (stored, placements, first) = read;
         }
         else if (!cache!.TryRead(file, out stored, out placements))
         {
@@ -270,7 +301,7 @@ internal sealed class SpriteAtlas : IDisposable
         readingAhead = null;
         // the pixels wait packed in memory; each page is uploaded when first drawn from
         foreach (var page in stored)
-            pages.Add(AtlasPage.FromStored(page, log));
+            pages.Add(AtlasPage.FromStored(page, log, pages.Count == 0 ? first : null));
         Place(placements);
         return true;
     }
@@ -284,15 +315,9 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    // written on another core; the pixels in memory are let go once written
-    private void KeepInCache(string? file, AtlasPlacement[] placements)
+    // written on another core
+    private void KeepInCache(string? file, StoredPage[] stored, AtlasPlacement[] placements)
     {
-        var stored = new List<(int Width, int Height, byte[] Pixels)>();
-        foreach (var page in pages)
-        {
-            stored.Add((page.Width, page.Height, page.Pixels));
-            page.ReleasePixels();
-        }
         if (file == null)
             return;
         var previous = saving;
@@ -303,32 +328,27 @@ internal sealed class SpriteAtlas : IDisposable
         });
     }
 
-    private AtlasEntry AddLater(ArtSource art, float density)
+    // the sheet naming the longest start of the path, else the pages after them all
+    private int SheetOf(string path)
     {
-        density = Fit(art, density, LaterPageSize);
-        using var bitmap = art.Rasterise(density);
-        var kept = OpaqueBounds.Of(bitmap);
-        int x = 0, y = 0;
-        AtlasPage? page = null;
-        for (var i = 0; i < laterPages.Count && page == null; i++)
+        var sheet = sheets.Count;
+        var longest = 0;
+        for (var s = 0; s < sheets.Count; s++)
         {
-            if (laterPages[i].TryReserve(kept.Width, kept.Height, out x, out y))
-                page = laterPages[i];
+            foreach (var start in sheets[s])
+            {
+                if (start.Length > longest && path.StartsWith(start, StringComparison.Ordinal))
+                {
+                    sheet = s;
+                    longest = start.Length;
+                }
+            }
         }
-        if (page == null)
-        {
-            var side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(Math.Max(kept.Width, kept.Height) + 8)), SmallestLaterPageSize, LaterPageSize);
-            page = AtlasPage.Plan(side, side);
-            if (!page.TryReserve(kept.Width, kept.Height, out x, out y))
-                return default;
-            page.CreateTexture(cropToUse: false);
-            laterPages.Add(page);
-        }
-        return page.Upload(bitmap, kept, x, y, art.Width * density, art.Height * density);
+        return sheet;
     }
 
     // art too big for a page at this density is made at the largest density that fits
-    private static float Fit(ArtSource art, float density, int pageSide)
+    internal static float Fit(ArtSource art, float density, int pageSide)
     {
         var room = pageSide - 8f;
         return MathF.Min(density, MathF.Min(room / art.Width, room / art.Height));
@@ -336,12 +356,13 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void DisposePages()
     {
+        // the copies made this run are kept for the next one at this density
+        if (cache != null && copiesFile != null)
+            copies.Save(cache, copiesFile);
+        copies.Clear();
         foreach (var page in pages)
             page.Dispose();
-        foreach (var page in laterPages)
-            page.Dispose();
         pages.Clear();
-        laterPages.Clear();
     }
 
     public void Dispose()

@@ -22,6 +22,18 @@ public static class KestrovaGame
     /// <summary>The game's icon among the art, for the window, the task bar and the installed build.</summary>
     public const string IconArt = "Frontend/icon";
 
+    /// <summary>
+    /// Art drawn together, by the start of its path, each packed on atlas pages of its own so a screen makes
+    /// only the pages it draws from: the menus and the background they stand on (the opening screen's, so
+    /// first), the scene change's splash and curtain, the adverts; the match's art shares the rest.
+    /// </summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> ArtSheets =
+    [
+        ["Frontend/", "Battlefield/", "Banner/"],
+        ["Frontend/splash", "Hud/curtain_"],
+        ["Ads/"],
+    ];
+
     public static void Install(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
