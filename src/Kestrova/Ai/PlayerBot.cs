@@ -103,28 +103,31 @@ public sealed class PlayerBot : Behaviour
         var ageFirst = game.age * 3;
         // the turret never takes the coins of the next line unit
         var reserve = game.unitData[ageFirst].cost;
-        if (!home.HasTurret(0))
-        {
-            // the dearest the bot buys takes half its coins, so the line still gets its share
-            var type = BestTurretFor(game, Math.Max(game.coins / 2, game.turrets[ageFirst].cost));
-            if (type >= 0 && game.coins - reserve >= game.turrets[type].cost)
-                Build(game, type);
+        // a standing turret is sold for half when a dearer one replaces it
+        var standing = home.HasTurret(0) ? home.turrets[0]!.id : -1;
+        var purse = game.coins + (standing >= 0 ? game.turrets[standing].cost / 2 : 0);
+        // while the age's own turret is out of reach, the best of an earlier age it can pay for: a caveman
+        // sling on a world-war base lets everything through, and the player broke after advancing never
+        // saved up the jump to the new age's turret in one go
+        var type = BestTurretFor(game, purse - reserve);
+        if (type < 0 || (standing >= 0 && game.turrets[type].cost <= game.turrets[standing].cost))
             return;
-        }
-        // an older age's turret is sold for half once the new age's first can replace it
-        var standing = home.turrets[0]!.id;
-        if (standing < ageFirst && game.coins + (game.turrets[standing].cost / 2) - reserve >= game.turrets[ageFirst].cost)
+        if (standing >= 0)
         {
             game.coins += game.turrets[standing].cost / 2;
             home.destroyTurret(0);
-            Build(game, ageFirst);
         }
+        Build(game, type);
     }
 
-    /// <summary>The dearest turret of the player's age that <paramref name="budget"/> buys, or −1.</summary>
+    /// <summary>
+    /// The dearest turret up to the first of the player's age that <paramref name="budget"/> buys, or −1. The
+    /// age's dearer two are left out: a bot that bought them sat behind them with its coins and matches
+    /// against the wave generals stood for an hour.
+    /// </summary>
     private static int BestTurretFor(Game game, int budget)
     {
-        for (var type = (game.age * 3) + 2; type >= game.age * 3; type--)
+        for (var type = game.age * 3; type >= 0; type--)
         {
             if (game.turrets[type].cost <= budget)
                 return type;

@@ -1,3 +1,4 @@
+using Kestrova.Ai;
 using Kestrova.Combat;
 using Kestrova.Match;
 using Kestrova.Tests.Harness;
@@ -28,6 +29,28 @@ public sealed class SimulationTests
         Assert.True(game.baseFriendly.HasTurret(0), "no turret on the bot's base");
         Assert.True(game.meeleUnitsBuild > 0 && game.rangedUnitsBuilt > 0, $"{game.meeleUnitsBuild} melee and {game.rangedUnitsBuilt} ranged units");
         Assert.True(game.numGlobalSpellsUsed > 0, "the bot never fired its special");
+    }
+
+    /// <summary>
+    /// A world-war base still carrying a caveman sling: the bot sells it for the best turret its coins pay
+    /// for beside the price of a line unit, an earlier age's while the age's own is out of reach, and never
+    /// one of the age's dearer two.
+    /// </summary>
+    [Theory]
+    [InlineData(1400, 0)]
+    [InlineData(3000, 6)]
+    [InlineData(9000, 9)]
+    [InlineData(1000000, 9)]
+    public void The_bot_replaces_a_turret_too_weak_for_its_age_with_the_best_it_can_pay_for(int coins, int expected)
+    {
+        var match = MatchHarness.Quiet();
+        var game = match.Game;
+        game.age = Game.AGE_WW2;
+        game.baseFriendly.setUpTurret(0, 0);
+        game.coins = coins;
+        match.Engine.CreateObject("Player Bot").AddBehaviour<PlayerBot>().strategy = PlayerStrategy.find("stay")!;
+        match.Step(16);
+        Assert.Equal(expected, game.baseFriendly.turrets[0]!.id);
     }
 
     [Theory]
