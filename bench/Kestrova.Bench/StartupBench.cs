@@ -8,8 +8,9 @@ namespace Kestrova.Bench;
 /// <summary>
 /// Start-up, from process start to the first frame on screen: the game (its own phase line from the log)
 /// against a bare Raylib program that opens the same window and shows one frame, taking turns. The bare
-/// program runs twice: with an empty window, and with the game's art, reading the atlas pages the game
-/// kept on disk and drawing from them, so that it holds the same textures the game must. A cold start has
+/// program runs twice: with an empty window, and with the game's art, reading the atlas the game kept on
+/// disk and drawing from its first page (the one the opening screen draws from, and the only one the game
+/// uploads for its first frame), so that it holds the same atlas texture the game must. A cold start has
 /// an empty cache folder; a warm one reuses the folder the run before it filled. Memory is the working
 /// set each program reports at its first frame.
 /// </summary>
@@ -63,9 +64,9 @@ internal static class StartupBench
 
     /// <summary>
     /// The bare program: the same window, one cleared frame, gone; given an atlas file the game kept, it
-    /// reads its pages as the game does, makes them textures and draws each once in that frame.
+    /// reads it as the game does, makes its first page a texture and draws it once in that frame.
     /// </summary>
-    public static void RawStart(string? atlasFile)
+    public static unsafe void RawStart(string? atlasFile)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, "raw");
@@ -74,10 +75,11 @@ internal static class StartupBench
         {
             using var log = new Platform.Services.Log();
             var cache = new AtlasCache(Path.GetDirectoryName(atlasFile)!, log);
-            if (cache.TryLoad(atlasFile, out var pages, out _))
+            // the game's first frame uploads only the page its opening screen draws from, the first
+            if (cache.TryRead(atlasFile, out var pages, out _) && pages.Count > 0)
             {
-                foreach (var (width, height, pixels) in pages)
-                    textures.Add(Upload(width, height, pixels));
+                using var first = pages[0].Inflate();
+                textures.Add(Upload(first.Width, first.Height, first.Data));
             }
         }
         Raylib.BeginDrawing();
@@ -90,13 +92,10 @@ internal static class StartupBench
         Raylib.CloseWindow();
     }
 
-    private static unsafe Texture2D Upload(int width, int height, byte[] pixels)
+    private static unsafe Texture2D Upload(int width, int height, byte* pixels)
     {
-        fixed (byte* data = pixels)
-        {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.LoadTextureFromImage(image);
-        }
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return Raylib.LoadTextureFromImage(image);
     }
 
     private static (double Seconds, long Megabytes) Time(string dll, string arguments, string cache, out string? startLine)

@@ -215,7 +215,7 @@ internal sealed class SpriteAtlas : IDisposable
 
         var file = cache?.PathFor(arts, density, PageSize, layout);
         var fromCache = file != null && LoadCached(file);
-        readingAhead = null;
+        DropReadAhead();
         copiesFile = file == null ? null : AtlasCache.CopiesPathFor(file);
         if (copiesFile != null)
             copies.Load(cache!, copiesFile);
@@ -290,20 +290,30 @@ internal sealed class SpriteAtlas : IDisposable
         PagePixels? first = null;
         if (readingAhead is { } ahead && ahead.File == file)
         {
+            readingAhead = null;
             if (ahead.Read.GetAwaiter().GetResult() is not { } read)
                 return false;
             (stored, placements, first) = read;
         }
-        else if (!cache!.TryRead(file, out stored, out placements))
+        else
         {
-            return false;
+            DropReadAhead();
+            if (!cache!.TryRead(file, out stored, out placements))
+                return false;
         }
-        readingAhead = null;
         // the pixels wait packed in memory; each page is uploaded when first drawn from
         foreach (var page in stored)
             pages.Add(AtlasPage.FromStored(page, log, pages.Count == 0 ? first : null));
         Place(placements);
         return true;
+    }
+
+    // a read ahead for another density is not used: the page it unpacked goes once done
+    private void DropReadAhead()
+    {
+        if (readingAhead is { } ahead)
+            ahead.Read.ContinueWith(static read => read.Result?.First?.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        readingAhead = null;
     }
 
     private void Place(IReadOnlyList<AtlasPlacement> placements)
@@ -367,6 +377,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     public void Dispose()
     {
+        DropReadAhead();
         DisposePages();
         // a cache file being written is finished, so the next start finds it whole
         saving.GetAwaiter().GetResult();
