@@ -40,6 +40,10 @@ public sealed class BoxCollider : Behaviour
         var source = (BoxCollider)authored;
         Offset = source.Offset;
         Size = source.Size;
+        boundsMatrix = default;
+        boundsOffset = default;
+        boundsSize = default;
+        bounds = default;
         boundsKnown = false;
     }
 

@@ -19,7 +19,7 @@ public sealed class Template
 
     public string Name { get; }
 
-    /// <summary>Finished instances are parked and handed out again (see <see cref="Scene.SceneObject.Release"/>).</summary>
+    /// <summary>Finished instances are parked and handed out again (see <see cref="Scene.SceneObject.Release()"/>).</summary>
     public bool Pooled { get; init; }
 
     /// <summary>How many instances of a pooled template a busy fight has alive at once: its pool is filled to this ahead.</summary>

@@ -339,6 +339,9 @@ public sealed class SceneObject
             Destroy();
     }
 
+    /// <summary>Releases the object (see <see cref="Release()"/>) after a number of game-clock seconds.</summary>
+    public void Release(float seconds) => Engine.Scheduler.ReleaseLater(this, seconds);
+
     /// <summary>Removes the object when the current fixed step ends (or at the end of the frame outside a step).</summary>
     public void DestroyAtEndOfStep() => Engine.DestroyAtEndOfStep(this);
 

@@ -17,6 +17,9 @@ internal sealed class Scheduler(Engine engine)
     public void DestroyLater(SceneObject target, float seconds) =>
         calls.Add(new DelayedCall(null, target, null, engine.Clock.Time + seconds, target.Incarnation));
 
+    public void ReleaseLater(SceneObject target, float seconds) =>
+        calls.Add(new DelayedCall(null, target, null, engine.Clock.Time + seconds, target.Incarnation) { Release = true });
+
     public void StartRoutine(Behaviour owner, IEnumerator routine) => routines.Add(new Routine(owner, routine));
 
     public int PendingCalls => calls.Count;
@@ -38,7 +41,9 @@ internal sealed class Scheduler(Engine engine)
             if (call.Due > now || call.Done)
                 continue;
             calls[i] = call with { Done = true };
-            if (call.Target != null)
+            if (call.Target != null && call.Release)
+                call.Target.Release();
+            else if (call.Target != null)
                 call.Target.Destroy();
             else if (call.Owner!.Object.ActiveInHierarchy)
                 RunGuarded(call.Owner, call.Action!);
@@ -100,6 +105,9 @@ internal sealed class Scheduler(Engine engine)
     private readonly record struct DelayedCall(Behaviour? Owner, SceneObject? Target, Action? Action, float Due, int Incarnation)
     {
         public bool Done { get; init; }
+
+        /// <summary>The target is released (parked when pooled) rather than destroyed.</summary>
+        public bool Release { get; init; }
     }
 
     private sealed class Routine(Behaviour owner, IEnumerator body)

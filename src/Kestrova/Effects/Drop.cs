@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Content.Tuning;
@@ -92,6 +91,4 @@ public abstract class Drop : Behaviour
         var box = toucher.Box;
         RewardPopup.Show(Engine, Popup, new Vector3(box.Center.X, box.Max.Y, 0f), PopupText);
     }
-
-    protected string ValueText => value.ToString(CultureInfo.InvariantCulture);
 }

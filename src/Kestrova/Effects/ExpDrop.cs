@@ -10,5 +10,5 @@ public sealed class ExpDrop : Drop
 
     protected override Template? Popup => PrefabCache.Exp;
 
-    protected override string PopupText => "+" + ValueText + " EXP";
+    protected override string PopupText => RewardPopup.PlusExperience(value);
 }

@@ -10,5 +10,5 @@ public sealed class GoldDrop : Drop
 
     protected override Template? Popup => PrefabCache.Coin;
 
-    protected override string PopupText => "+" + ValueText;
+    protected override string PopupText => RewardPopup.Plus(value);
 }

@@ -24,6 +24,7 @@ public static class RewardPopup
     // the game runs on one thread; one list serves every pop-up
     private static readonly List<WorldText> Texts = [];
     private static readonly Dictionary<int, string> PlusLabels = [];
+    private static readonly Dictionary<int, string> ExperienceLabels = [];
 
     public static void Show(Engine engine, Template? template, Vector3 at, string label)
     {
@@ -40,10 +41,15 @@ public static class RewardPopup
     }
 
     /// <summary>"+N" for a reward, made once per value.</summary>
-    public static string Plus(int value)
+    public static string Plus(int value) => Label(PlusLabels, value, "");
+
+    /// <summary>"+N EXP" for experience picked up, made once per value.</summary>
+    public static string PlusExperience(int value) => Label(ExperienceLabels, value, " EXP");
+
+    private static string Label(Dictionary<int, string> made, int value, string suffix)
     {
-        if (!PlusLabels.TryGetValue(value, out var label))
-            PlusLabels[value] = label = "+" + value.ToString(CultureInfo.InvariantCulture);
+        if (!made.TryGetValue(value, out var label))
+            made[value] = label = "+" + value.ToString(CultureInfo.InvariantCulture) + suffix;
         return label;
     }
 

@@ -18,6 +18,15 @@ public class Bullet : Behaviour
 
     private BoxCollider? box;
 
+    /// <summary>Puts back what every projectile carries; a member that can be pooled says so and adds its own.</summary>
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (Bullet)authored;
+        team = source.team;
+        damage = source.damage;
+        box = null;
+    }
+
     /// <summary>Called once by the firer after team, damage, heading and position are set.</summary>
     public virtual void init()
     {

@@ -1,4 +1,5 @@
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -6,6 +7,19 @@ namespace Kestrova.Weapons;
 public abstract class DroppedCharge : Bullet
 {
     protected float ys, xs, gf = 0.2f, g, rot;
+
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (DroppedCharge)authored;
+        ys = source.ys;
+        xs = source.xs;
+        gf = source.gf;
+        g = source.g;
+        rot = source.rot;
+    }
 
     protected void Launch(int charge)
     {

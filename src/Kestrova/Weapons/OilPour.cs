@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -11,6 +12,14 @@ public sealed class OilPour : Bullet
 {
     private int c;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        c = ((OilPour)authored).c;
+    }
+
     protected override void OnStart()
     {
         // the pouring point turns with the heading: 116 px ahead and 7 px up along the pour's own axes
@@ -19,7 +28,7 @@ public sealed class OilPour : Bullet
         var up = new Vector2(-ahead.Y, ahead.X);
         var offset = ((116f * ahead) + (7f * up)) * Game.P2U;
         Object.Position += new Vector3(offset, 0f);
-        Object.Destroy(1f);
+        Object.Release(1f);
     }
 
     protected override void OnFixedStep()

@@ -17,12 +17,12 @@ public sealed class SpecialBomb : DroppedCharge
             unit.damage(400f);
             Flash(PrefabCache.particles[12], Object.Position, 0.95f);
             Burst(PrefabCache.particles[2], 5, Object.Position);
-            Object.Destroy();
+            Object.Release();
         }
         else if (isBeneathGround())
         {
             Flash(PrefabCache.particles[12], Object.Position, 0.95f);
-            Object.Destroy();
+            Object.Release();
         }
     }
 }

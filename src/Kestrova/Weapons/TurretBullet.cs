@@ -29,9 +29,8 @@ public abstract class TurretBullet : Bullet
 
     protected override void Revive(Behaviour authored)
     {
+        base.Revive(authored);
         var source = (TurretBullet)authored;
-        team = source.team;
-        damage = source.damage;
         xs = source.xs;
         ys = source.ys;
         g = source.g;

@@ -22,11 +22,8 @@ public static class BulletTemplates
         foreach (var stats in TurretTuning.Rows)
         {
             var row = stats;
-            // turret shots fly by the dozen in a late battle, but no more than two of one turret at once; the oil pour keeps state of its own
-            if (Kind(row.Type) is TurretBullet)
-                resources.AddPooledTemplate(PathOf(row.Type), root => Build(root, row), peak: 4);
-            else
-                resources.AddTemplate(PathOf(row.Type), root => Build(root, row));
+            // turret shots fly by the dozen in a late battle, but no more than two of one turret at once
+            resources.AddPooledTemplate(PathOf(row.Type), root => Build(root, row), peak: 4);
         }
     }
 

@@ -25,7 +25,8 @@ public static class SpecialTemplates
         resources.AddTemplate("Specials/Arrows", Arrows);
         resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
         resources.AddTemplate("Specials/SpecialBomber", Bomber);
-        resources.AddTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f));
+        // a bomber lets fall a dozen, a few in the air at once; both sides' bombers can overlap
+        resources.AddPooledTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f), peak: 8);
         resources.AddTemplate("Specials/SpecialBeam", Beam);
         resources.AddTemplate("Specials/BeamCircle", BeamCircle);
     }
