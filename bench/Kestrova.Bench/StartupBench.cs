@@ -11,8 +11,10 @@ namespace Kestrova.Bench;
 /// program runs twice: with an empty window, and with the game's art, reading the atlas the game kept on
 /// disk and drawing from its first page (the one the opening screen draws from, and the only one the game
 /// uploads for its first frame), so that it holds the same atlas texture the game must. A cold start has
-/// an empty cache folder; a warm one reuses the folder the run before it filled. Memory is the working
-/// set each program reports at its first frame.
+/// an empty cache folder; a warm one reuses the folder the run before it filled. The game starts twice
+/// over: the development build beside the bench (Release, compiled as it runs) and the player's, the
+/// folder the packaging script makes (compiled ahead of time), started warm. Memory is the working set
+/// each program reports at its first frame.
 /// </summary>
 internal static class StartupBench
 {
@@ -33,20 +35,31 @@ internal static class StartupBench
         }
         var scratch = Directory.CreateTempSubdirectory("kestrova-startup-");
         var cache = Path.Combine(scratch.FullName, "cache");
+        var bench = Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll");
+        var player = PackagePlayersBuild(Path.Combine(scratch.FullName, "kestrova-linux-x64"));
+        var playerData = Path.Combine(scratch.FullName, "player");
+        var playerArguments = $"--data-dir {playerData} --screenshot {Path.Combine(playerData, "shot.png")} --frames 1 --verbose";
+        // the player's build keeps its own cache, filled once before its warm starts are timed
+        if (player != null)
+            Time(player, playerArguments, cache, out _);
         var raw = new List<(double Seconds, long Megabytes)>();
         var rawWithArt = new List<(double Seconds, long Megabytes)>();
         var cold = new List<(double Seconds, long Megabytes)>();
         var warm = new List<(double Seconds, long Megabytes)>();
-        string? coldLine = null, warmLine = null;
+        var playerWarm = new List<(double Seconds, long Megabytes)>();
+        string? coldLine = null, warmLine = null, playerLine = null;
+        var developmentArguments = $"{app} --data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose";
         for (var run = 0; run < Runs; run++)
         {
-            raw.Add(Time(Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll"), "raw-start", cache, out _));
+            raw.Add(Time("dotnet", $"{bench} raw-start", cache, out _));
             if (Directory.Exists(cache))
                 Directory.Delete(cache, recursive: true);
-            cold.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose", cache, out coldLine));
-            warm.Add(Time(app, $"--data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose", cache, out warmLine));
+            cold.Add(Time("dotnet", developmentArguments, cache, out coldLine));
+            warm.Add(Time("dotnet", developmentArguments, cache, out warmLine));
+            if (player != null)
+                playerWarm.Add(Time(player, playerArguments, cache, out playerLine));
             if (Directory.Exists(cache) && Directory.GetFiles(cache, "atlas-*.bin") is [var atlas, ..])
-                rawWithArt.Add(Time(Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll"), $"raw-start \"{atlas}\"", cache, out _));
+                rawWithArt.Add(Time("dotnet", $"{bench} raw-start \"{atlas}\"", cache, out _));
         }
         var rawMedian = Median(raw);
         var artMedian = rawWithArt.Count > 0 ? Median(rawWithArt) : double.NaN;
@@ -57,8 +70,14 @@ internal static class StartupBench
             Report("raw, game's art", rawWithArt, rawMedian, artMedian, artMemory);
         Report("game, cold cache", cold, rawMedian, artMedian, artMemory);
         Report("game, warm cache", warm, rawMedian, artMedian, artMemory);
+        if (playerWarm.Count > 0)
+            Report("player's, warm cache", playerWarm, rawMedian, artMedian, artMemory);
+        Console.WriteLine($"  development build: {app} (Release, compiled as it runs)");
+        Console.WriteLine(player != null ? $"  player's build: {player} (packaged, compiled ahead of time)" : "  player's build: not measured, the packaging script failed");
         Console.WriteLine($"  last cold start: {coldLine}");
         Console.WriteLine($"  last warm start: {warmLine}");
+        if (playerLine != null)
+            Console.WriteLine($"  last player's start: {playerLine}");
         scratch.Delete(recursive: true);
     }
 
@@ -98,9 +117,33 @@ internal static class StartupBench
         return Raylib.LoadTextureFromImage(image);
     }
 
-    private static (double Seconds, long Megabytes) Time(string dll, string arguments, string cache, out string? startLine)
+    /// <summary>The installable folder, made by the packaging script as a player gets it; null (said why) when it fails.</summary>
+    private static string? PackagePlayersBuild(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", $"{dll} {arguments}")
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Kestrova.slnx")))
+            root = root.Parent;
+        if (root == null)
+        {
+            Console.WriteLine("startup: the bench runs outside the repository, so the player's build is not made");
+            return null;
+        }
+        var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(root.FullName, "packaging", "linux", "package.sh"));
+        start.ArgumentList.Add(folder);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode == 0)
+            return Path.Combine(folder, "kestrova");
+        Console.WriteLine($"startup: the packaging script failed ({process.ExitCode}): {output.GetAwaiter().GetResult()}{errors}");
+        return null;
+    }
+
+    private static (double Seconds, long Megabytes) Time(string program, string arguments, string cache, out string? startLine)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -21,11 +21,12 @@ work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
 # built apart from the working tree's own bin and obj, so a build here never disturbs one there;
-# invariant globalization, so the build needs no ICU on the player's machine
+# invariant globalization, so the build needs no ICU on the player's machine; compiled ahead of time
+# (ReadyToRun), so a start runs the game's code and its libraries' at once instead of compiling them first
 dotnet publish "$root/src/Kestrova.App/Kestrova.App.csproj" \
   --configuration Release --runtime linux-x64 --self-contained true \
   --artifacts-path "$work" --output "$work/publish" --nologo --verbosity quiet \
-  -p:InvariantGlobalization=true -p:DebugType=none
+  -p:InvariantGlobalization=true -p:DebugType=none -p:PublishReadyToRun=true
 
 rm -rf "${out:?}"/*
 cp -a "$work/publish/." "$out/"
