@@ -13,8 +13,10 @@ namespace Kestrova.Bench;
 /// uploads for its first frame), so that it holds the same atlas texture the game must. A cold start has
 /// an empty cache folder; a warm one reuses the folder the run before it filled. The game starts twice
 /// over: the development build beside the bench (Release, compiled as it runs) and the player's, the
-/// folder the packaging script makes (compiled ahead of time), started warm. Memory is the working set
-/// each program reports at its first frame.
+/// folder the packaging script makes (compiled ahead of time), started warm. Each shows its first frame
+/// and ends, saving no screenshot: reading the frame back and writing a PNG (~55 ms on the software
+/// renderer) is no part of a player's start, and the bare program does neither. Memory is the working
+/// set each program reports at its first frame.
 /// </summary>
 internal static class StartupBench
 {
@@ -38,7 +40,7 @@ internal static class StartupBench
         var bench = Path.Combine(AppContext.BaseDirectory, "Kestrova.Bench.dll");
         var player = PackagePlayersBuild(Path.Combine(scratch.FullName, "kestrova-linux-x64"));
         var playerData = Path.Combine(scratch.FullName, "player");
-        var playerArguments = $"--data-dir {playerData} --screenshot {Path.Combine(playerData, "shot.png")} --frames 1 --verbose";
+        var playerArguments = $"--data-dir {playerData} --frames 1 --verbose";
         // the player's build keeps its own cache, filled once before its warm starts are timed
         if (player != null)
             Time(player, playerArguments, cache, out _);
@@ -48,7 +50,7 @@ internal static class StartupBench
         var warm = new List<(double Seconds, long Megabytes)>();
         var playerWarm = new List<(double Seconds, long Megabytes)>();
         string? coldLine = null, warmLine = null, playerLine = null;
-        var developmentArguments = $"{app} --data-dir {scratch.FullName} --screenshot {Path.Combine(scratch.FullName, "shot.png")} --frames 1 --verbose";
+        var developmentArguments = $"{app} --data-dir {scratch.FullName} --frames 1 --verbose";
         for (var run = 0; run < Runs; run++)
         {
             raw.Add(Time("dotnet", $"{bench} raw-start", cache, out _));
