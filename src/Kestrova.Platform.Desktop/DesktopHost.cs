@@ -40,11 +40,11 @@ public sealed class DesktopHost : IDisposable
         this.options = options;
         log = engine.Log;
         engine.Settings = window.Player;
-        // the icon's art is read on another core, so the first frame does not wait for it
+        // the icon is read (or its art rasterised) on another core, so the first frame does not wait for it
         if (options.IconArt != null)
         {
             var iconPath = engine.Resources.Sprites.FilePath(options.IconArt);
-            icon = (iconPath, Task.Run(() => WindowIcon.Rasterise(iconPath, WindowIcon.Size, log)));
+            icon = (iconPath, Task.Run(() => WindowIcon.Make(iconPath, WindowIcon.Size, options.CacheDirectory, log)));
         }
         savedRevision = window.Player.Revision;
         engine.CanQuit = true;

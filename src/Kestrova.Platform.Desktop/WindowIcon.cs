@@ -6,9 +6,10 @@ using Svg.Skia;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// Gives the window (and so the task bar) the game's own icon, rasterised from its vector art at start.
-/// A missing or unreadable icon is logged and the window keeps the system's default. Rasterising may run
-/// on any thread; only setting it needs the window's.
+/// Gives the window (and so the task bar) the game's own icon, rasterised from its vector art at start
+/// (or taken from the cache folder, where the first start keeps it). A missing or unreadable icon is
+/// logged and the window keeps the system's default. Making it may run on any thread; only setting it
+/// needs the window's.
 /// </summary>
 public static class WindowIcon
 {
@@ -26,6 +27,34 @@ public static class WindowIcon
         }
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
+    }
+
+    /// <summary>
+    /// As <see cref="Rasterise"/>, but kept in <paramref name="cacheDirectory"/> (when given) and read from
+    /// there while the art and the build are the same.
+    /// </summary>
+    public static byte[]? Make(string svgPath, int size, string? cacheDirectory, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (cacheDirectory == null || !File.Exists(svgPath))
+            return Rasterise(svgPath, size, log);
+        var cache = new IconCache(cacheDirectory, log);
+        string file;
+        try
+        {
+            file = cache.PathFor(File.ReadAllBytes(svgPath), size);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Window icon {svgPath} cannot be read: {e.Message}");
+            return null;
+        }
+        if (cache.TryRead(file, size) is { } kept)
+            return kept;
+        var png = Rasterise(svgPath, size, log);
+        if (png != null)
+            cache.Save(file, png);
+        return png;
     }
 
     /// <summary>The art drawn into a square of <paramref name="size"/> pixels, as PNG bytes; null (logged) when it cannot be read.</summary>
