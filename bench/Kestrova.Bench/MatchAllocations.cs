@@ -1,3 +1,4 @@
+using Kestrova.Content;
 using Kestrova.Frontend;
 using Kestrova.Match;
 using Kestrova.Platform.Hosting;
@@ -10,6 +11,8 @@ namespace Kestrova.Bench;
 /// Bytes a step in a real match: the built-in bot against the standard opponent, as <c>--simulate</c> plays
 /// it, from the end of the opening (when the pools are filled and the code is compiled) to the match's end,
 /// with the runtime's samples of the types allocated. The quiet scenarios hold no spawns, specials or rewards.
+/// The clips are made first, as the desktop game makes them on another core while it starts: otherwise
+/// each age's new sounds would be synthesised in the fight, on this thread, and counted with it.
 /// </summary>
 internal static class MatchAllocations
 {
@@ -26,6 +29,7 @@ internal static class MatchAllocations
         PrefabCache.instance = null;
         var host = new HeadlessHost(new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art")), seed);
         KestrovaGame.Install(host.Engine);
+        SoundCache.PrepareAll().Wait();
         DifficultySelection.choose(Game.D_NORMAL);
         MatchSimulation.Begin(host);
         var steps = 1;

@@ -84,6 +84,24 @@ public class PoolTests
     }
 
     [Fact]
+    public void APictureHandedOutAgainForgetsTheDrawingNumbersSetInItsLastUse()
+    {
+        var host = Hosts.Empty();
+        var template = SparkTemplate();
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        first.GetBehaviour<SpriteRenderer>()!.SetFloat("_CutOff", 0.4f);
+        host.Step();
+        first.Release();
+
+        var picture = host.Engine.Instantiate(template, Vector3.Zero).GetBehaviour<SpriteRenderer>()!;
+
+        Assert.False(picture.HasFloat("_CutOff"));
+        Assert.Equal(0f, picture.GetFloat("_CutOff"));
+        picture.SetFloat("_CutOff", 0.7f);
+        Assert.Equal(0.7f, picture.GetFloat("_CutOff"));
+    }
+
+    [Fact]
     public void ARevivedInstanceDrawsTheSameRandomNumbersAsAFreshOneWould()
     {
         float[] Draws(bool reuse)
