@@ -7,7 +7,8 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Draws a sprite at its object's world transform, on a named layer, multiplied by a colour.</summary>
 public sealed class SpriteRenderer : Drawable
 {
-    private readonly DrawParameters floats = new();
+    // made at the first number set: a unit's rig has dozens of pictures and none of them has any
+    private DrawParameters? floats;
     private Color color = Color.White;
 
     public Sprite? Sprite { get; set; }
@@ -38,14 +39,17 @@ public sealed class SpriteRenderer : Drawable
         TileCount = source.TileCount;
         Layer = source.Layer;
         Order = source.Order;
-        floats.CopyFrom(source.floats);
+        if (source.floats != null)
+            (floats ??= new()).CopyFrom(source.floats);
+        else
+            floats = null;
     }
 
-    public void SetFloat(string name, float value) => floats.Set(name, value);
+    public void SetFloat(string name, float value) => (floats ??= new()).Set(name, value);
 
-    public float GetFloat(string name) => floats.Get(name);
+    public float GetFloat(string name) => floats?.Get(name) ?? 0f;
 
-    public bool HasFloat(string name) => floats.Has(name);
+    public bool HasFloat(string name) => floats?.Has(name) ?? false;
 
     internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
 
