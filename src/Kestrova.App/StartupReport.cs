@@ -12,6 +12,6 @@ internal static class StartupReport
         var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var runtime = sinceProcess - firstFrame;
         return string.Create(CultureInfo.InvariantCulture,
-            $"Start-up: runtime {runtime:0.00} s, window {windowOpen:0.00} s, content and scene {contentReady - windowOpen:0.00} s, art read {artReady - contentReady:0.00} s, first frame {firstFrame - artReady:0.00} s; {sinceProcess:0.00} s from process start, {Environment.WorkingSet / (1024 * 1024)} MB in memory, {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024 * 1024)} MB of it held by the managed heap");
+            $"Start-up: runtime {runtime:0.00} s, window {windowOpen:0.00} s, content and scene {contentReady - windowOpen:0.00} s, art read {artReady - contentReady:0.00} s, first frame {firstFrame - artReady:0.00} s; {sinceProcess:0.00} s from process start, {Environment.WorkingSet / (1024 * 1024)} MB in memory, {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024 * 1024)} MB of it held by the managed heap; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran, {System.Runtime.JitInfo.GetCompilationTime().TotalSeconds:0.00} s of it");
     }
 }
