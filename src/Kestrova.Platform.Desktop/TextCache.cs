@@ -52,7 +52,7 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
             return false;
         while (pages.Count <= slot.Page)
         {
-            var page = Raylib.LoadRenderTexture(PageWidth, PageHeight);
+            var page = LoadColourPage();
             Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
             pages.Add(page);
             emptied = true;
@@ -68,6 +68,33 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
         x = slot.X;
         y = slot.Y;
         return true;
+    }
+
+    // a page of colour alone: flat text needs no depth, and the software renderer would keep (and clear
+    // at every new page) a 4 MB depth buffer beside each one
+    private static unsafe RenderTexture2D LoadColourPage()
+    {
+        var page = new RenderTexture2D
+        {
+            Id = Rlgl.LoadFramebuffer(),
+            Texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = PageWidth,
+                Height = PageHeight,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            },
+        };
+        Rlgl.EnableFramebuffer(page.Id);
+        Rlgl.FramebufferAttach(page.Id, page.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(page.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete)
+            return page;
+        // a driver that will not draw into colour alone (the library has said why) gets the usual kind
+        Raylib.UnloadRenderTexture(page);
+        return Raylib.LoadRenderTexture(PageWidth, PageHeight);
     }
 
     /// <summary>Turns drawing back to the screen; gives the texture and rectangle of the picture just made.</summary>
