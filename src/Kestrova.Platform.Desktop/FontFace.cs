@@ -81,6 +81,12 @@ internal sealed unsafe class FontFace : IDisposable
                 return null;
             Rectangle* recs;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, Padding, 0);
+            // each glyph's own picture is in the atlas now; only its metrics are read from here on
+            for (var i = 0; i < Codepoints.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
             // coverage in alpha, made premultiplied here so the texture needs no trip back from the driver
             Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageAlphaPremultiply(&atlas);
