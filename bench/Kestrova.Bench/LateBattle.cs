@@ -38,27 +38,13 @@ internal sealed class LateBattle : Behaviour
 
     private void Stage(Game game)
     {
-        Game.isHack = true;
-        for (var i = 0; i < 3; i++)
-            game.baseFriendly.addExpansion();
-        for (var slot = 0; slot < 4; slot++)
-        {
-            game.baseFriendly.setUpTurret(slot, 9 + (slot % 6));
-            game.baseEnemy.setUpTurret(slot, 10 + (slot % 5));
-        }
-        for (var i = 0; i < UnitsPerSide; i++)
-        {
-            Place(game.spawnUnit(i % 16, Unit.T_GOOD), -0.6f - (i % 15 * 0.55f));
-            Place(game.spawnUnit((i + 7) % 16, Unit.T_BAD), 0.6f + (i % 15 * 0.55f));
-        }
+        LateBattleLineup.Stage(game, UnitsPerSide);
         if (PrefabCache.particles[2] is { } blood)
             Engine.WarmPool(blood, BloodPeak);
         MainCamera!.HalfHeight = WideHalfHeight;
         game.cameraPosition = new Vector3(0f, WideHalfHeight - 5f, -10f);
         game.cameraVelocity = Vector2.Zero;
     }
-
-    private static void Place(Unit unit, float x) => unit.Object.Position = unit.Object.Position with { X = x };
 
     private static void MakeDurable()
     {

@@ -1,4 +1,4 @@
-using Kestrova.Combat;
+using Kestrova.Bench;
 using Kestrova.Match;
 using Kestrova.Progress;
 using Kestrova.Tests.Harness;
@@ -27,27 +27,13 @@ public sealed class LateBattleAllocationTests
         Assert.Equal(2 * UnitsPerSide, Game.units.Count - 2);
     }
 
-    // every age's units on both sides in contact, four turrets a base, all too tough to die
+    // the bench's late battle, all too tough to die
     private static void Stage(Game game)
     {
-        Game.isHack = true;
-        for (var i = 0; i < 3; i++)
-            game.baseFriendly.addExpansion();
-        for (var slot = 0; slot < 4; slot++)
-        {
-            game.baseFriendly.setUpTurret(slot, 9 + (slot % 6));
-            game.baseEnemy.setUpTurret(slot, 10 + (slot % 5));
-        }
-        for (var i = 0; i < UnitsPerSide; i++)
-        {
-            Place(game.spawnUnit(i % 16, Unit.T_GOOD), -0.6f - (i % 15 * 0.55f));
-            Place(game.spawnUnit((i + 7) % 16, Unit.T_BAD), 0.6f + (i % 15 * 0.55f));
-        }
+        LateBattleLineup.Stage(game, UnitsPerSide);
         foreach (var unit in Game.units)
             unit.health = unit.maxHealth = 1e9f;
     }
-
-    private static void Place(Unit unit, float x) => unit.Object.Position = unit.Object.Position with { X = x };
 
     // the backend sorts the visible sprites every drawn frame
     private static void StepAndDraw(MatchHarness match, int steps)
