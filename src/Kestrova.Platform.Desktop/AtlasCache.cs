@@ -192,23 +192,18 @@ internal sealed class AtlasCache(string directory, Log log)
 
     private bool WriteAtomically(string file, Action<BinaryWriter> write)
     {
-        var temporary = $"{file}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(directory);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            AtomicFile.Replace(file, stream =>
             {
-                using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
-                    write(writer);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, file, overwrite: true);
+                using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
+                write(writer);
+            });
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Art cache {file} cannot be written: {e.Message}");
-            TryDelete(temporary);
             return false;
         }
     }

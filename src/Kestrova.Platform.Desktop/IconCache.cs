@@ -54,16 +54,9 @@ internal sealed class IconCache(string directory, Log log)
 
     public void Save(string file, byte[] png)
     {
-        var temporary = $"{file}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(directory);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(png);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, file, overwrite: true);
+            AtomicFile.Replace(file, stream => stream.Write(png));
             foreach (var other in Directory.EnumerateFiles(directory, $"{Prefix}*.png"))
             {
                 if (other != file)
@@ -73,7 +66,6 @@ internal sealed class IconCache(string directory, Log log)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Window icon cannot be kept in {directory}: {e.Message}");
-            File.Delete(temporary);
         }
     }
 }

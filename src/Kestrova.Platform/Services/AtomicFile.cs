@@ -13,19 +13,54 @@ public static class AtomicFile
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(contents);
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var temp = full + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        WriteFlushed(temp, stream =>
         {
-            using var writer = new StreamWriter(stream);
+            using var writer = new StreamWriter(stream, leaveOpen: true);
             writer.Write(contents);
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-        }
+        });
         if (File.Exists(full))
             File.Replace(temp, full, BackupPath(full), ignoreMetadataErrors: true);
         else
             File.Move(temp, full);
+    }
+
+    /// <summary>
+    /// Replaces a file that can be made again (a cache), keeping no backup: written to a temp file of this
+    /// process, flushed and moved over the old one; the temp file is removed when the write fails. Throws
+    /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot.
+    /// </summary>
+    public static void Replace(string path, Action<Stream> write)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(write);
+        var full = Path.GetFullPath(path);
+        var temp = $"{full}.{Environment.ProcessId}.tmp";
+        try
+        {
+            WriteFlushed(temp, write);
+            File.Move(temp, full, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // the error that stopped the write is the one worth reporting
+            }
+            throw;
+        }
+    }
+
+    private static void WriteFlushed(string temp, Action<Stream> write)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(temp)!);
+        using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
+        write(stream);
+        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>
