@@ -97,7 +97,7 @@ try
     var contentReady = startup.Elapsed.TotalSeconds;
     using var host = new DesktopHost(window, engine, options, art);
     var artReady = startup.Elapsed.TotalSeconds;
-    host.FirstFrameShown += _ => log.Info(StartupReport.Describe(windowOpen, contentReady, artReady, startup.Elapsed.TotalSeconds));
+    host.FirstFrameShown += cleanUp => log.Info(StartupReport.Describe(windowOpen, contentReady, artReady, startup.Elapsed.TotalSeconds - cleanUp, cleanUp));
     // Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));

@@ -16,7 +16,8 @@ internal sealed class AtlasCache(string directory, Log log)
 {
     private const string Magic = "KESTROVA-ATLAS";
     // 3: each picture keeps only the texels with anything in them, and its placement says which
-    private const int Format = 3;
+    // 4: bands of 128 rows, and a page's hash made of its bands' own (both so reading works on every core)
+    private const int Format = 4;
     private const string CopiesMagic = "KESTROVA-COPIES";
     private const string AtlasPrefix = "atlas-";
     private const string CopiesPrefix = "copies-";
@@ -62,13 +63,10 @@ internal sealed class AtlasCache(string directory, Log log)
             return false;
         try
         {
-            using var stream = new MemoryStream(File.ReadAllBytes(file));
-            using var reader = new BinaryReader(stream, Encoding.UTF8);
+            using var reader = new BinaryReader(OpenToRead(file), Encoding.UTF8);
             if (reader.ReadString() != Magic || reader.ReadInt32() != Format)
                 throw new InvalidDataException("not an atlas cache of this kind");
-            var pageCount = reader.ReadInt32();
-            for (var p = 0; p < pageCount; p++)
-                pages.Add(ReadPage(reader));
+            ReadPages(reader, pages);
             var count = reader.ReadInt32();
             for (var i = 0; i < count; i++)
             {
@@ -159,13 +157,10 @@ internal sealed class AtlasCache(string directory, Log log)
             return false;
         try
         {
-            using var stream = new MemoryStream(File.ReadAllBytes(file));
-            using var reader = new BinaryReader(stream, Encoding.UTF8);
+            using var reader = new BinaryReader(OpenToRead(file), Encoding.UTF8);
             if (reader.ReadString() != CopiesMagic || reader.ReadInt32() != Format)
                 throw new InvalidDataException("not a cache of copies of this kind");
-            var pageCount = reader.ReadInt32();
-            for (var p = 0; p < pageCount; p++)
-                pages.Add(ReadPage(reader));
+            ReadPages(reader, pages);
             var count = reader.ReadInt32();
             for (var i = 0; i < count; i++)
             {
@@ -221,8 +216,10 @@ internal sealed class AtlasCache(string directory, Log log)
     private static void WritePages(BinaryWriter writer, IReadOnlyList<StoredPage> pages)
     {
         writer.Write(pages.Count);
-        foreach (var page in pages)
+        var hashes = StoredPage.Hashes(pages);
+        for (var p = 0; p < pages.Count; p++)
         {
+            var page = pages[p];
             writer.Write(page.Width);
             writer.Write(page.Height);
             writer.Write(page.Bands.Count);
@@ -231,7 +228,7 @@ internal sealed class AtlasCache(string directory, Log log)
                 writer.Write(band.Length);
                 writer.Write(band);
             }
-            writer.Write(page.Hash());
+            writer.Write(hashes[p]);
         }
     }
 
@@ -243,7 +240,30 @@ internal sealed class AtlasCache(string directory, Log log)
             && kept.X < placement.DrawnWidth && kept.Y < placement.DrawnHeight;
     }
 
-    private static StoredPage ReadPage(BinaryReader reader)
+    // read straight from the file: the pages' bands are its bulk, and are copied once
+    private static FileStream OpenToRead(string file) => new(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+
+    // every page is read, then all are checked against their hashes at once, on every core
+    private static void ReadPages(BinaryReader reader, List<StoredPage> pages)
+    {
+        var pageCount = reader.ReadInt32();
+        if (pageCount < 0)
+            throw new InvalidDataException("a negative number of pages");
+        var hashes = new List<byte[]>();
+        for (var p = 0; p < pageCount; p++)
+        {
+            pages.Add(ReadPage(reader, out var hash));
+            hashes.Add(hash);
+        }
+        var mismatched = false;
+        var actual = StoredPage.Hashes(pages);
+        for (var p = 0; p < pages.Count; p++)
+            mismatched |= !hashes[p].AsSpan().SequenceEqual(actual[p]);
+        if (mismatched)
+            throw new InvalidDataException("a page whose bands do not match their hash");
+    }
+
+    private static StoredPage ReadPage(BinaryReader reader, out byte[] hash)
     {
         var width = reader.ReadInt32();
         var height = reader.ReadInt32();
@@ -256,14 +276,14 @@ internal sealed class AtlasCache(string directory, Log log)
         for (var b = 0; b < bandCount; b++)
         {
             var length = reader.ReadInt32();
+            if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
+                throw new InvalidDataException("a band longer than the file");
             bands[b] = reader.ReadBytes(length);
             if (bands[b].Length != length)
                 throw new InvalidDataException("a band cut short");
         }
-        var page = new StoredPage(width, height, bands);
-        if (!reader.ReadBytes(32).AsSpan().SequenceEqual(page.Hash()))
-            throw new InvalidDataException("a page whose bands do not match their hash");
-        return page;
+        hash = reader.ReadBytes(32);
+        return new StoredPage(width, height, bands);
     }
 
     // a few densities (window sizes) are kept; older files, of other art or builds most likely, go, and

@@ -125,8 +125,16 @@ internal sealed unsafe class AtlasPage : IDisposable
         Prefetch();
         try
         {
-            using var unpacked = unpacking!.GetAwaiter().GetResult();
-            CreateTextureFrom(unpacked.Data);
+            var unpacked = unpacking!.GetAwaiter().GetResult();
+            try
+            {
+                CreateTextureFrom(unpacked.Data);
+            }
+            finally
+            {
+                // handing a page's worth of memory back to the system takes milliseconds; the frame does not wait
+                _ = Task.Run(unpacked.Dispose);
+            }
         }
         catch (InvalidDataException e)
         {

@@ -58,7 +58,8 @@ public sealed class DesktopWindow : IDisposable
         ArgumentNullException.ThrowIfNull(log);
         if (!DisplayCheck.HasDisplay())
             return null;
-        if (!X11Probe.CanOpenWindow(out var reason))
+        using var probe = X11Probe.TryConnect(out var reason);
+        if (probe == null)
         {
             log.Error($"The window cannot be opened: {reason}");
             return null;
@@ -87,6 +88,7 @@ public sealed class DesktopWindow : IDisposable
             log.Error("The window could not be opened");
             return null;
         }
+        probe.Dispose();
         var window = new DesktopWindow(log, width, height, file.Player);
         window.Configure(options, remembered);
         if (fullscreen)

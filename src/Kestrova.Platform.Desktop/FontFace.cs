@@ -87,12 +87,22 @@ internal sealed unsafe class FontFace : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
-            // coverage in alpha, made premultiplied here so the texture needs no trip back from the driver
-            Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
-            Raylib.ImageAlphaPremultiply(&atlas);
+            // white with coverage in alpha, made premultiplied here so the texture needs no trip back from the
+            // driver; kept grey and alpha (the driver shows grey as all three colours), half the bytes of RGBA
+            PremultiplyGreyAlpha(&atlas);
             MipChain.Add(&atlas);
             var font = new Font { BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
             return new Rasterised(font, atlas);
+        }
+
+        private static void PremultiplyGreyAlpha(Image* atlas)
+        {
+            if (atlas->Format != PixelFormat.UncompressedGrayAlpha)
+                Raylib.ImageFormat(atlas, PixelFormat.UncompressedGrayAlpha);
+            var texels = (byte*)atlas->Data;
+            var end = (long)atlas->Width * atlas->Height * 2;
+            for (long i = 0; i < end; i += 2)
+                texels[i] = (byte)((texels[i] * texels[i + 1] + 127) / 255);
         }
 
         public FontFace? Upload()

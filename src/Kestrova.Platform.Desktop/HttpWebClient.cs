@@ -6,7 +6,8 @@ using Kestrova.Platform.Services.Web;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// GETs over the network on the thread pool, finished on the main thread. Each request is bounded: one
+/// GETs over the network on the thread pool, finished on the main thread (even setting a request up, the
+/// client's first connection especially, stays off the main thread). Each request is bounded: one
 /// time-out for the whole of it (connecting, headers and every byte of the body), a cap on the reply's
 /// bytes, at most a few redirects and only to http or https. Pictures are checked by their header's width
 /// and height before they are decoded, and decoded off the main thread.
@@ -41,14 +42,14 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public WebGet GetText(string address, int maxBytes)
     {
         var request = new WebGet(address);
-        _ = Run(request, maxBytes, bytes => Encoding.UTF8.GetString(bytes), (r, text) => r.Succeed(text));
+        _ = Task.Run(() => Run(request, maxBytes, bytes => Encoding.UTF8.GetString(bytes), (r, text) => r.Succeed(text)));
         return request;
     }
 
     public WebGet GetPicture(string address, PictureLimits limits)
     {
         var request = new WebGet(address);
-        _ = Run(request, limits.MaxBytes, bytes => PictureDecoder.Decode(bytes, limits), (r, picture) => r.Succeed(picture));
+        _ = Task.Run(() => Run(request, limits.MaxBytes, bytes => PictureDecoder.Decode(bytes, limits), (r, picture) => r.Succeed(picture)));
         return request;
     }
 

@@ -11,24 +11,30 @@ namespace Kestrova.Platform.Desktop;
 /// </summary>
 internal static unsafe class MipChain
 {
-    /// <summary>Replaces an RGBA image (power-of-two sides) by itself followed by every level down to 1×1.</summary>
+    /// <summary>Replaces an RGBA or grey-and-alpha image (power-of-two sides) by itself followed by every level down to 1×1.</summary>
     public static void Add(Image* image)
     {
+        var channels = image->Format switch
+        {
+            PixelFormat.UncompressedR8G8B8A8 => 4,
+            PixelFormat.UncompressedGrayAlpha => 2,
+            _ => throw new ArgumentException($"No mip levels made here for {image->Format} images.", nameof(image)),
+        };
         var width = image->Width;
         var height = image->Height;
         var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
         var total = 0L;
         for (int level = 0, w = width, h = height; level < levels; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
-            total += (long)w * h * 4;
+            total += (long)w * h * channels;
         var chain = (byte*)Raylib.MemAlloc((uint)total);
-        Buffer.MemoryCopy(image->Data, chain, total, (long)width * height * 4);
+        Buffer.MemoryCopy(image->Data, chain, total, (long)width * height * channels);
         var source = chain;
         for (var level = 1; level < levels; level++)
         {
             var w = Math.Max(1, width / 2);
             var h = Math.Max(1, height / 2);
-            var target = source + ((long)width * height * 4);
-            Halve(source, width, height, target, w, h);
+            var target = source + ((long)width * height * channels);
+            Halve(source, width, height, channels, target, w, h);
             source = target;
             width = w;
             height = h;
@@ -38,22 +44,22 @@ internal static unsafe class MipChain
         image->Mipmaps = levels;
     }
 
-    private static void Halve(byte* source, int width, int height, byte* target, int w, int h)
+    private static void Halve(byte* source, int width, int height, int channels, byte* target, int w, int h)
     {
         for (var y = 0; y < h; y++)
         {
-            var top = source + ((long)Math.Min(height - 1, y * 2) * width * 4);
-            var bottom = source + ((long)Math.Min(height - 1, (y * 2) + 1) * width * 4);
-            var row = target + ((long)y * w * 4);
+            var top = source + ((long)Math.Min(height - 1, y * 2) * width * channels);
+            var bottom = source + ((long)Math.Min(height - 1, (y * 2) + 1) * width * channels);
+            var row = target + ((long)y * w * channels);
             for (var x = 0; x < w; x++)
             {
-                var left = Math.Min(width - 1, x * 2) * 4;
-                var right = Math.Min(width - 1, (x * 2) + 1) * 4;
-                for (var c = 0; c < 4; c++)
+                var left = Math.Min(width - 1, x * 2) * channels;
+                var right = Math.Min(width - 1, (x * 2) + 1) * channels;
+                for (var c = 0; c < channels; c++)
                 {
                     var upper = (top[left + c] + top[right + c] + 1) >> 1;
                     var lower = (bottom[left + c] + bottom[right + c] + 1) >> 1;
-                    row[(x * 4) + c] = (byte)((upper + lower + 1) >> 1);
+                    row[(x * channels) + c] = (byte)((upper + lower + 1) >> 1);
                 }
             }
         }

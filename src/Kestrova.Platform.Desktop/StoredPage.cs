@@ -9,8 +9,8 @@ namespace Kestrova.Platform.Desktop;
 /// </summary>
 internal sealed class StoredPage(int width, int height, byte[][] bands)
 {
-    /// <summary>Rows in one compressed band.</summary>
-    public const int BandRows = 256;
+    /// <summary>Rows in one compressed band: a 1024-row page is unpacked and checked on eight cores.</summary>
+    public const int BandRows = 128;
 
     public int Width { get; } = width;
 
@@ -40,16 +40,30 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
         return new StoredPage(width, height, bands);
     }
 
-    /// <summary>SHA-256 over the compressed bands, so a damaged file is found when it is read, not when a page is first drawn.</summary>
-    public byte[] Hash()
+    /// <summary>
+    /// Each page's hash: SHA-256 over the SHA-256 of each of its compressed bands, so a damaged file is found
+    /// when it is read, not when a page is first drawn; every band of every page is hashed in parallel.
+    /// </summary>
+    public static byte[][] Hashes(IReadOnlyList<StoredPage> pages)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var band in bands)
+        var bands = new List<byte[]>();
+        foreach (var page in pages)
+            bands.AddRange(page.Bands);
+        var bandHashes = new byte[bands.Count][];
+        Parallel.For(0, bands.Count, b => bandHashes[b] = SHA256.HashData(bands[b]));
+        var hashes = new byte[pages.Count][];
+        var next = 0;
+        for (var p = 0; p < pages.Count; p++)
         {
-            hash.AppendData(BitConverter.GetBytes(band.Length));
-            hash.AppendData(band);
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            foreach (var band in pages[p].Bands)
+            {
+                hash.AppendData(BitConverter.GetBytes(band.Length));
+                hash.AppendData(bandHashes[next++]);
+            }
+            hashes[p] = hash.GetHashAndReset();
         }
-        return hash.GetHashAndReset();
+        return hashes;
     }
 
     /// <summary>Unpacks every band into <paramref name="pixels"/> (Width × Height × 4 bytes), one band per core.</summary>

@@ -24,12 +24,14 @@ public static class KestrovaGame
 
     /// <summary>
     /// Art drawn together, by the start of its path, each packed on atlas pages of its own so a screen makes
-    /// only the pages it draws from: the menus and the background they stand on (the opening screen's, so
-    /// first), the scene change's splash and curtain, the adverts; the match's art shares the rest.
+    /// only the pages it draws from: the main menu and the background it stands on (the opening screen's,
+    /// so first), the other menu screens' portraits, achievements, cards and panels, the scene change's
+    /// splash and curtain, the adverts; the match's art shares the rest.
     /// </summary>
     public static readonly IReadOnlyList<IReadOnlyList<string>> ArtSheets =
     [
         ["Frontend/", "Battlefield/", "Banner/"],
+        ["Frontend/Portraits/", "Frontend/Achievements/", "Frontend/card", "Frontend/panel"],
         ["Frontend/splash", "Hud/curtain_"],
         ["Ads/"],
     ];

@@ -3,8 +3,10 @@ namespace Kestrova.Platform.Services;
 /// <summary>
 /// Plain diagnostic lines, to a file and the console when asked, and kept in memory so tests can read
 /// them. The file gets every line; the console only those at <see cref="ConsoleLevel"/> or above
-/// (warnings and errors by default, so a player's terminal stays quiet). A failing file is reported once
-/// on the console and then left alone.
+/// (warnings and errors by default, so a player's terminal stays quiet). The file is written through at
+/// each warning or error and at <see cref="Flush"/> (the window does it once a frame), not at every line:
+/// the start-up's hundred-odd lines would otherwise cost it as many writes. A failing file is reported
+/// once on the console and then left alone.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -13,6 +15,7 @@ public sealed class Log : IDisposable
     private readonly Lock gate = new();
     private readonly bool toConsole;
     private StreamWriter? file;
+    private bool unflushed;
 
     public Log(bool toConsole = false, string? filePath = null, LogLevel consoleLevel = LogLevel.Warning)
     {
@@ -23,7 +26,7 @@ public sealed class Log : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
-            file = new StreamWriter(filePath, append: true) { AutoFlush = true };
+            file = new StreamWriter(filePath, append: true) { AutoFlush = false };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -71,21 +74,69 @@ public sealed class Log : IDisposable
         try
         {
             file.WriteLine(shown);
+            unflushed = true;
+            if (level != LogLevel.Info)
+                FlushFile();
         }
         catch (IOException e)
         {
-            Console.Error.WriteLine($"Log file stopped: {e.Message}");
-            file.Dispose();
-            file = null;
+            StopFile(e);
         }
+    }
+
+    /// <summary>Writes the lines held since the last warning, error or flush through to the file.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            if (file == null || !unflushed)
+                return;
+            try
+            {
+                FlushFile();
+            }
+            catch (IOException e)
+            {
+                StopFile(e);
+            }
+        }
+    }
+
+    private void FlushFile()
+    {
+        unflushed = false;
+        file!.Flush();
+    }
+
+    private void StopFile(IOException e)
+    {
+        Console.Error.WriteLine($"Log file stopped: {e.Message}");
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // its unwritten lines go with it; the console has said why
+        }
+        file = null;
     }
 
     public void Dispose()
     {
         lock (gate)
         {
-            file?.Dispose();
-            file = null;
+            if (file == null)
+                return;
+            try
+            {
+                file.Dispose();
+                file = null;
+            }
+            catch (IOException e)
+            {
+                StopFile(e);
+            }
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed class AtlasCacheTests : IDisposable
         return [(64, 600, first), (32, 8, new byte[32 * 8 * 4])];
     }
 
+    // the magic (a length byte and 14 letters), the format, the page count, the first page's width, height and band count
+    private const int FirstBandLengthAt = 15 + (5 * sizeof(int));
+
     private static readonly AtlasPlacement[] Placements = [new("Units/arm", 0, 6, 6, new TexelRect(0, 0, 41, 9), 40.5f, 8.25f), new("Hud/coin", 1, 2, 2, new TexelRect(3, 1, 6, 3), 10f, 4f)];
 
     [Fact]
@@ -47,6 +50,7 @@ public sealed class AtlasCacheTests : IDisposable
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("foreign")]
+    [InlineData("oversized")]
     public void A_damaged_file_is_reported_and_not_used(string damage)
     {
         var cache = new AtlasCache(folder.FullName, log);
@@ -57,6 +61,8 @@ public sealed class AtlasCacheTests : IDisposable
         {
             case "truncated": bytes = bytes[..(bytes.Length / 2)]; break;
             case "flipped": bytes[bytes.Length / 3] ^= 0x5A; break;
+            // the first band says it is 2 GB long: refused, not a 2 GB array asked for
+            case "oversized": BitConverter.TryWriteBytes(bytes.AsSpan(FirstBandLengthAt), int.MaxValue); break;
             default: bytes = "not an atlas at all"u8.ToArray(); break;
         }
         File.WriteAllBytes(file, bytes);

@@ -10,11 +10,16 @@ public static class SoundRecipes
 {
     private static readonly ClipRecipe[] Recipes =
     [
-        Loop("Music/battle", BattleMusic.Render),
-        Loop("Music/glorious2", GloriousMusic.Render),
+        // in the order the game first asks for them, as they are made ahead in this order: the menu's
+        // loops, the clips its start loads, the rest of the interface, then the match's loops and its units
         Loop("Music/forest", ForestAmbience.Render),
         Loop("Music/generals", GeneralsMusic.Render),
 
+        Effect("Sounds/dead0", DeathSounds.Cry),
+        Effect("Sounds/dead2", DeathSounds.Groan),
+        Effect("Sounds/dead5", DeathSounds.Yelp),
+        Effect("Sounds/damadge_hit1", MeleeSounds.DamageHitSharp),
+        Effect("Sounds/damadge_hit2", MeleeSounds.DamageHitHeavy),
         Effect("Sounds/button6", InterfaceSounds.ButtonClick),
         Effect("Sounds/buildTurret", InterfaceSounds.BuildTurret),
         Effect("Sounds/finalUpgrade", FanfareSounds.FinalUpgrade),
@@ -27,11 +32,9 @@ public static class SoundRecipes
         Effect("Sounds/achievement", InterfaceSounds.Achievement),
         Effect("Sounds/coin", InterfaceSounds.Coin),
         Effect("Sounds/exp", InterfaceSounds.Experience),
-        Effect("Sounds/damadge_hit1", MeleeSounds.DamageHitSharp),
-        Effect("Sounds/damadge_hit2", MeleeSounds.DamageHitHeavy),
-        Effect("Sounds/dead0", DeathSounds.Cry),
-        Effect("Sounds/dead2", DeathSounds.Groan),
-        Effect("Sounds/dead5", DeathSounds.Yelp),
+
+        Loop("Music/battle", BattleMusic.Render),
+        Loop("Music/glorious2", GloriousMusic.Render),
 
         Effect("Sounds/Units/club", MeleeSounds.Club),
         Effect("Sounds/Units/swing", MeleeSounds.Swing),
@@ -59,7 +62,7 @@ public static class SoundRecipes
 
     private static readonly Dictionary<string, ClipRecipe> ByPath = Recipes.ToDictionary(recipe => recipe.Path, StringComparer.Ordinal);
 
-    /// <summary>The resource path of every clip, music loops first.</summary>
+    /// <summary>The resource path of every clip, in the order the game first asks for them.</summary>
     public static IReadOnlyList<string> ClipPaths { get; } = Array.AsReadOnly(Recipes.Select(recipe => recipe.Path).ToArray());
 
     /// <summary>Renders the clip at a path, peak-normalised; throws <see cref="ArgumentException"/> for a path with no recipe.</summary>
