@@ -16,11 +16,15 @@ namespace Kestrova.Bench;
 /// folder the packaging script makes (compiled ahead of time), started warm. Each shows its first frame
 /// and ends, saving no screenshot: reading the frame back and writing a PNG (~55 ms on the software
 /// renderer) is no part of a player's start, and the bare program does neither. Memory is the working
-/// set each program reports at its first frame.
+/// set each program reports at its first frame. The graphics driver keeps its compiled shaders in a folder
+/// of its own, shared by every run and filled before the timing starts, as a player's machine keeps it:
+/// inside the game's cache folder, each cold start would clear it for the game's runs alone.
 /// </summary>
 internal static class StartupBench
 {
     private const int Runs = 5;
+
+    private static string? driverShaders;
 
     public static void Run()
     {
@@ -41,16 +45,23 @@ internal static class StartupBench
         var player = PackagePlayersBuild(Path.Combine(scratch.FullName, "kestrova-linux-x64"));
         var playerData = Path.Combine(scratch.FullName, "player");
         var playerArguments = $"--data-dir {playerData} --frames 1 --verbose";
-        // the player's build keeps its own cache, filled once before its warm starts are timed
-        if (player != null)
-            Time(player, playerArguments, cache, out _);
+        driverShaders = Path.Combine(scratch.FullName, "driver-shaders");
+        // the player's build keeps its own cache, filled before its warm starts are timed; the driver's
+        // shaders are filled by each program's own start, twice over (it writes them as it goes)
+        var developmentArguments = $"{app} --data-dir {scratch.FullName} --frames 1 --verbose";
+        for (var fill = 0; fill < 3; fill++)
+        {
+            Time("dotnet", $"{bench} raw-start", cache, out _);
+            Time("dotnet", developmentArguments, cache, out _);
+            if (player != null)
+                Time(player, playerArguments, cache, out _);
+        }
         var raw = new List<(double Seconds, long Megabytes)>();
         var rawWithArt = new List<(double Seconds, long Megabytes)>();
         var cold = new List<(double Seconds, long Megabytes)>();
         var warm = new List<(double Seconds, long Megabytes)>();
         var playerWarm = new List<(double Seconds, long Megabytes)>();
         string? coldLine = null, warmLine = null, playerLine = null;
-        var developmentArguments = $"{app} --data-dir {scratch.FullName} --frames 1 --verbose";
         for (var run = 0; run < Runs; run++)
         {
             raw.Add(Time("dotnet", $"{bench} raw-start", cache, out _));
@@ -151,6 +162,7 @@ internal static class StartupBench
             RedirectStandardError = true,
         };
         start.Environment["XDG_CACHE_HOME"] = cache;
+        start.Environment["MESA_SHADER_CACHE_DIR"] = driverShaders;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         string? line = null;
