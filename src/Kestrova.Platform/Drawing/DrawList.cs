@@ -8,8 +8,6 @@ namespace Kestrova.Platform.Drawing;
 /// </summary>
 public sealed class DrawList
 {
-    // a cached delegate: sorting through an IComparer wraps it in a new delegate on every call
-    private static readonly Comparison<DrawItem> Compare = CompareItems;
     private readonly List<DrawItem> items = [];
     private readonly List<SpriteRenderer> sprites = [];
     private readonly List<WorldText> texts = [];
@@ -31,7 +29,7 @@ public sealed class DrawList
             if (text.Text.Length > 0 && text.IsRunning && text.Color.A > 0f)
                 items.Add(new DrawItem(text.LayerIndex, text.Order, text.Object.Sequence, null, text));
         }
-        items.Sort(Compare);
+        items.Sort();
     }
 
     internal void Add(SpriteRenderer sprite) => sprites.Add(sprite);
@@ -42,14 +40,5 @@ public sealed class DrawList
     {
         Engine.RemoveGone(sprites);
         Engine.RemoveGone(texts);
-    }
-
-    private static int CompareItems(DrawItem a, DrawItem b)
-    {
-        if (a.Layer != b.Layer)
-            return a.Layer.CompareTo(b.Layer);
-        if (a.Order != b.Order)
-            return a.Order.CompareTo(b.Order);
-        return a.Sequence.CompareTo(b.Sequence);
     }
 }
