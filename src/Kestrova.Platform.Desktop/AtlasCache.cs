@@ -53,9 +53,10 @@ internal sealed class AtlasCache(string directory, Log log)
 
     /// <summary>
     /// Pages (still packed: see <see cref="StoredPage.Inflate"/>) and placements from the file, or false
-    /// when there is none or it cannot be used. Every page's bands are checked against their hash here.
+    /// when there is none or it cannot be used. Every page's bands are checked against their hash here; the
+    /// pages after the first <paramref name="held"/> then let theirs go, to be read again when unpacked.
     /// </summary>
-    public bool TryRead(string file, out List<StoredPage> pages, out List<AtlasPlacement> placements)
+    public bool TryRead(string file, out List<StoredPage> pages, out List<AtlasPlacement> placements, int held = int.MaxValue)
     {
         pages = [];
         placements = [];
@@ -66,7 +67,7 @@ internal sealed class AtlasCache(string directory, Log log)
             using var reader = new BinaryReader(OpenToRead(file), Encoding.UTF8);
             if (reader.ReadString() != Magic || reader.ReadInt32() != Format)
                 throw new InvalidDataException("not an atlas cache of this kind");
-            ReadPages(reader, pages);
+            var where = ReadPages(reader, pages, file);
             var count = reader.ReadInt32();
             for (var i = 0; i < count; i++)
             {
@@ -78,6 +79,8 @@ internal sealed class AtlasCache(string directory, Log log)
                     throw new InvalidDataException("a picture outside its page");
                 placements.Add(placement);
             }
+            for (var p = held; p < pages.Count; p++)
+                pages[p].LetGo(where[p]);
             return true;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or OverflowException)
@@ -160,7 +163,7 @@ internal sealed class AtlasCache(string directory, Log log)
             using var reader = new BinaryReader(OpenToRead(file), Encoding.UTF8);
             if (reader.ReadString() != CopiesMagic || reader.ReadInt32() != Format)
                 throw new InvalidDataException("not a cache of copies of this kind");
-            ReadPages(reader, pages);
+            ReadPages(reader, pages, file);
             var count = reader.ReadInt32();
             for (var i = 0; i < count; i++)
             {
@@ -243,17 +246,20 @@ internal sealed class AtlasCache(string directory, Log log)
     // read straight from the file: the pages' bands are its bulk, and are copied once
     private static FileStream OpenToRead(string file) => new(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
 
-    // every page is read, then all are checked against their hashes at once, on every core
-    private static void ReadPages(BinaryReader reader, List<StoredPage> pages)
+    // every page is read, then all are checked against their hashes at once, on every core; says where
+    // each page's bands lie in the file
+    private static List<PageInFile> ReadPages(BinaryReader reader, List<StoredPage> pages, string file)
     {
         var pageCount = reader.ReadInt32();
         if (pageCount < 0)
             throw new InvalidDataException("a negative number of pages");
         var hashes = new List<byte[]>();
+        var where = new List<PageInFile>();
         for (var p = 0; p < pageCount; p++)
         {
-            pages.Add(ReadPage(reader, out var hash));
+            pages.Add(ReadPage(reader, out var offset, out var hash));
             hashes.Add(hash);
+            where.Add(new PageInFile(file, offset, hash));
         }
         var mismatched = false;
         var actual = StoredPage.Hashes(pages);
@@ -261,9 +267,10 @@ internal sealed class AtlasCache(string directory, Log log)
             mismatched |= !hashes[p].AsSpan().SequenceEqual(actual[p]);
         if (mismatched)
             throw new InvalidDataException("a page whose bands do not match their hash");
+        return where;
     }
 
-    private static StoredPage ReadPage(BinaryReader reader, out byte[] hash)
+    private static StoredPage ReadPage(BinaryReader reader, out long offset, out byte[] hash)
     {
         var width = reader.ReadInt32();
         var height = reader.ReadInt32();
@@ -273,6 +280,7 @@ internal sealed class AtlasCache(string directory, Log log)
         if (bandCount != StoredPage.BandCount(height))
             throw new InvalidDataException("pages cut into bands another way");
         var bands = new byte[bandCount][];
+        offset = reader.BaseStream.Position;
         for (var b = 0; b < bandCount; b++)
         {
             var length = reader.ReadInt32();

@@ -64,7 +64,8 @@ internal sealed class SpriteAtlas : IDisposable
         var file = cache.PathFor(arts, AtlasBudget.Clamp(density, artArea, PageSize), PageSize, layout);
         readingAhead = (file, Task.Run(() =>
         {
-            if (!cache.TryRead(file, out var pages, out var placements))
+            // the pages after the first stay on disk until a screen draws from them (the match's, behind its curtain)
+            if (!cache.TryRead(file, out var pages, out var placements, held: 1))
                 return ((List<StoredPage>, List<AtlasPlacement>, PagePixels?)?)null;
             // the opening screen draws from the first page: it is unpacked now, its upload is all the first frame does
             PagePixels? first = null;

@@ -5,10 +5,14 @@ namespace Kestrova.Platform.Desktop;
 
 /// <summary>
 /// One atlas page as the disk cache keeps it: rows in bands, each compressed on its own, so a page is
-/// unpacked on every core, and only when the game first draws from it.
+/// unpacked on every core, and only when the game first draws from it. A page read from a file may let its
+/// bands go until then (<see cref="LetGo"/>): they are read again, and checked again, when it is unpacked.
 /// </summary>
 internal sealed class StoredPage(int width, int height, byte[][] bands)
 {
+    private byte[][]? bands = bands;
+    private PageInFile? inFile;
+
     /// <summary>Rows in one compressed band: a 1024-row page is unpacked and checked on eight cores.</summary>
     public const int BandRows = 128;
 
@@ -16,7 +20,45 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
 
     public int Height { get; } = height;
 
-    public IReadOnlyList<byte[]> Bands => bands;
+    /// <summary>The compressed bands, read back from the file first if they were let go.</summary>
+    /// <exception cref="InvalidDataException">The file is gone or no longer holds them.</exception>
+    public IReadOnlyList<byte[]> Bands => bands ?? ReadBack();
+
+    /// <summary>Lets the bands go, to be read from where the file holds them when they are next needed.</summary>
+    public void LetGo(PageInFile where)
+    {
+        inFile = where;
+        bands = null;
+    }
+
+    // the file may have been damaged or replaced since it was read: the bands must still match the page's hash
+    private byte[][] ReadBack()
+    {
+        var where = inFile!;
+        var read = new byte[BandCount(Height)][];
+        try
+        {
+            using var stream = new FileStream(where.File, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+            using var reader = new BinaryReader(stream);
+            stream.Position = where.Offset;
+            for (var b = 0; b < read.Length; b++)
+            {
+                var length = reader.ReadInt32();
+                if (length < 0 || length > stream.Length - stream.Position)
+                    throw new InvalidDataException("a band longer than the file");
+                read[b] = reader.ReadBytes(length);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"its file cannot be read again ({e.Message})", e);
+        }
+        var page = new StoredPage(Width, Height, read);
+        if (!Hashes([page])[0].AsSpan().SequenceEqual(where.Hash))
+            throw new InvalidDataException("its file changed since it was read");
+        return read;
+    }
+
 
     public static int BandCount(int height) => (height + BandRows - 1) / BandRows;
 
@@ -47,8 +89,13 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
     public static byte[][] Hashes(IReadOnlyList<StoredPage> pages)
     {
         var bands = new List<byte[]>();
-        foreach (var page in pages)
-            bands.AddRange(page.Bands);
+        var bandCounts = new int[pages.Count];
+        for (var p = 0; p < pages.Count; p++)
+        {
+            var ofPage = pages[p].Bands;
+            bands.AddRange(ofPage);
+            bandCounts[p] = ofPage.Count;
+        }
         var bandHashes = new byte[bands.Count][];
         Parallel.For(0, bands.Count, b => bandHashes[b] = SHA256.HashData(bands[b]));
         var hashes = new byte[pages.Count][];
@@ -56,10 +103,11 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
         for (var p = 0; p < pages.Count; p++)
         {
             using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            foreach (var band in pages[p].Bands)
+            for (var b = 0; b < bandCounts[p]; b++, next++)
             {
+                var band = bands[next];
                 hash.AppendData(BitConverter.GetBytes(band.Length));
-                hash.AppendData(bandHashes[next++]);
+                hash.AppendData(bandHashes[next]);
             }
             hashes[p] = hash.GetHashAndReset();
         }
@@ -72,9 +120,10 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
     {
         var rowBytes = Width * 4;
         var data = pixels.Data;
+        var bands = Bands;
         try
         {
-            Parallel.For(0, bands.Length, b =>
+            Parallel.For(0, bands.Count, b =>
             {
                 var rows = Math.Min(BandRows, Height - (b * BandRows));
                 var target = new Span<byte>(data + ((long)b * BandRows * rowBytes), rows * rowBytes);

@@ -73,6 +73,36 @@ public sealed class AtlasCacheTests : IDisposable
         Assert.True(log.HasWarnings());
     }
 
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("removed")]
+    [InlineData("replaced")]
+    public void A_page_left_on_disk_is_read_again_when_unpacked_and_checked_again(string since)
+    {
+        var cache = new AtlasCache(folder.FullName, log);
+        var file = Path.Combine(folder.FullName, "atlas-test.bin");
+        cache.Save(file, Pages(), Placements);
+        Assert.True(cache.TryRead(file, out var pages, out _, held: 1));
+        switch (since)
+        {
+            case "removed": File.Delete(file); break;
+            // another build's pages under the same name: the page's own hash tells
+            case "replaced": cache.Save(file, [Pages()[0], (32, 8, Enumerable.Repeat((byte)9, 32 * 8 * 4).ToArray())], Placements); break;
+        }
+
+        using (var first = pages[0].Inflate())
+            Assert.Equal(Pages()[0].Pixels, first.Bytes.ToArray());
+        if (since == "kept")
+        {
+            using var second = pages[1].Inflate();
+            Assert.Equal(Pages()[1].Pixels, second.Bytes.ToArray());
+        }
+        else
+        {
+            Assert.Throws<InvalidDataException>(() => pages[1].Inflate());
+        }
+    }
+
     [Fact]
     public void The_key_follows_the_density_and_the_art()
     {
