@@ -10,14 +10,14 @@ namespace Kestrova.Bench;
 /// <summary>
 /// A late battle held steady in a real window, uncapped, against a replay of the very quads of one of its
 /// frames drawn with bare Raylib calls in the same window: the ratio of the two is what the game's own
-/// work (engine, sorting, culling, text) adds to drawing. Game and replay take turns in rounds, so drift
-/// of a shared machine falls on both alike.
+/// work (engine, sorting, culling, text) adds to drawing. Game and replay take turns in short rounds (a
+/// third of a second or so each), so a shared machine's bursts of load fall on both alike.
 /// </summary>
 internal static class WindowBench
 {
     private const int WarmUpFrames = 240;
-    private const int Rounds = 4;
-    private const int FramesPerRound = 200;
+    private const int Rounds = 40;
+    private const int FramesPerRound = 20;
 
     public static void Run(int width, int height)
     {
