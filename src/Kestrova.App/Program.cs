@@ -58,7 +58,7 @@ var options = new DesktopOptions
 // the art is parsed and the sounds are synthesised on other cores while the window opens and the scene is built
 var sprites = new SpriteLibrary(Path.Combine(AppContext.BaseDirectory, "Content", "Art"));
 using var art = ArtPreload.Start(sprites, log, directories.Cache);
-_ = KestrovaGame.PrepareSounds();
+var sounds = KestrovaGame.PrepareSounds(directories.Cache, log);
 
 using var window = DesktopWindow.TryOpen(options, log);
 if (window == null)
@@ -101,7 +101,18 @@ try
     // Ctrl+C or a polite kill closes the game as the window's close button does, settings saved
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));
-    return host.Run();
+    var exitCode = host.Run();
+    // sounds made this run are being kept for the next: a short run lets that finish rather than leave half a file
+    try
+    {
+        if (!sounds.Wait(TimeSpan.FromSeconds(10)))
+            log.Warning("Sounds: still being made at exit; they are made again next time");
+    }
+    catch (AggregateException e)
+    {
+        log.Warning($"Sounds: making them ahead failed ({e.GetBaseException().Message}); each was made when first played");
+    }
+    return exitCode;
 }
 catch (Exception e)
 {

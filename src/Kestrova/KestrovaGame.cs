@@ -2,6 +2,7 @@ using Kestrova.Content;
 using Kestrova.Content.Scenes;
 using Kestrova.Frontend;
 using Kestrova.Platform.Scene;
+using Kestrova.Platform.Services;
 using Kestrova.Progress;
 using Kestrova.Services;
 
@@ -16,8 +17,11 @@ public static class KestrovaGame
     /// <summary>The match scene, for whoever starts a match by name.</summary>
     public const string MatchSceneName = MatchScene.Name;
 
-    /// <summary>Starts synthesising every sound on other cores, so the match finds them made.</summary>
-    public static Task PrepareSounds() => SoundCache.PrepareAll();
+    /// <summary>
+    /// Starts making every sound on another core, so the menu and the match find them made: read from the
+    /// cache folder where a run of this build kept them, else synthesised and kept there for the next run.
+    /// </summary>
+    public static Task PrepareSounds(string? cacheDirectory = null, Log? log = null) => SoundCache.PrepareAll(cacheDirectory, log);
 
     /// <summary>The game's icon among the art, for the window, the task bar and the installed build.</summary>
     public const string IconArt = "Frontend/icon";
