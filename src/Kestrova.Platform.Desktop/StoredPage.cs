@@ -10,11 +10,11 @@ namespace Kestrova.Platform.Desktop;
 /// </summary>
 internal sealed class StoredPage(int width, int height, byte[][] bands)
 {
-    private byte[][]? bands = bands;
-    private PageInFile? inFile;
-
     /// <summary>Rows in one compressed band: a 1024-row page is unpacked and checked on eight cores.</summary>
     public const int BandRows = 128;
+
+    private byte[][]? bands = bands;
+    private PageInFile? inFile;
 
     public int Width { get; } = width;
 
@@ -58,7 +58,6 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
             throw new InvalidDataException("its file changed since it was read");
         return read;
     }
-
 
     public static int BandCount(int height) => (height + BandRows - 1) / BandRows;
 
@@ -120,14 +119,14 @@ internal sealed class StoredPage(int width, int height, byte[][] bands)
     {
         var rowBytes = Width * 4;
         var data = pixels.Data;
-        var bands = Bands;
+        var packed = Bands;
         try
         {
-            Parallel.For(0, bands.Count, b =>
+            Parallel.For(0, packed.Count, b =>
             {
                 var rows = Math.Min(BandRows, Height - (b * BandRows));
                 var target = new Span<byte>(data + ((long)b * BandRows * rowBytes), rows * rowBytes);
-                using var inflate = new ZLibStream(new MemoryStream(bands[b]), CompressionMode.Decompress);
+                using var inflate = new ZLibStream(new MemoryStream(packed[b]), CompressionMode.Decompress);
                 inflate.ReadExactly(target);
                 if (inflate.ReadByte() != -1)
                     throw new InvalidDataException("a band longer than its rows");
