@@ -17,4 +17,18 @@ public sealed class WorldText : Drawable
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
+
+    protected internal override bool CanRevive => true;
+
+    protected internal override void Revive(Behaviour authored)
+    {
+        var source = (WorldText)authored;
+        Text = source.Text;
+        Size = source.Size;
+        Color = source.Color;
+        OutlineColor = source.OutlineColor;
+        Align = source.Align;
+        Layer = source.Layer;
+        Order = source.Order;
+    }
 }

@@ -50,8 +50,11 @@ public abstract class Behaviour
         }
     }
 
-    /// <summary>True once removed, alone or with its object.</summary>
-    public bool IsGone { get; private set; }
+    /// <summary>True once removed, alone or with its object (an object its pool keeps to hand out again counts as removed).</summary>
+    public bool IsGone => IsRemoved || owner is { IsRetired: true };
+
+    /// <summary>Removed for good; the engine's lists let it go.</summary>
+    internal bool IsRemoved { get; private set; }
 
     public bool IsStarted { get; internal set; }
 
@@ -76,7 +79,7 @@ public abstract class Behaviour
     internal void RefreshRunning()
     {
         var wasRunning = IsRunning;
-        IsRunning = enabled && !IsGone && !IsFaulted && owner is { ActiveInHierarchy: true };
+        IsRunning = enabled && !IsRemoved && !IsFaulted && owner is { ActiveInHierarchy: true };
         // a start held back by an inactive object may run now
         if (IsRunning && !wasRunning && !IsStarted)
             owner!.Engine.StartsMayRun();
@@ -84,9 +87,9 @@ public abstract class Behaviour
 
     internal void MarkGone()
     {
-        if (IsGone)
+        if (IsRemoved)
             return;
-        IsGone = true;
+        IsRemoved = true;
         RefreshRunning();
         RunHook(Hook.Remove);
     }

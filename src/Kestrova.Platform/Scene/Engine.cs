@@ -473,7 +473,7 @@ public sealed class Engine
         for (var i = 0; i < pendingStarts.Count; i++)
         {
             var behaviour = pendingStarts[i];
-            if (behaviour.IsGone || behaviour.IsStarted)
+            if (behaviour.IsRemoved || behaviour.IsStarted)
                 continue;
             if (!behaviour.IsRunning)
             {
@@ -518,7 +518,7 @@ public sealed class Engine
         {
             for (var i = 0; i < pendingCreates.Count; i++)
             {
-                if (!pendingCreates[i].IsGone)
+                if (!pendingCreates[i].IsRemoved)
                     pendingCreates[i].RunHook(Hook.Create);
             }
         }
@@ -536,7 +536,7 @@ public sealed class Engine
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             if (i < roots.Count && !roots[i].SurvivesSceneLoad)
-                roots[i].Destroy();
+                roots[i].Remove();
         }
         Compact();
     }
@@ -570,5 +570,5 @@ public sealed class Engine
         }
     }
 
-    internal static void RemoveGone<T>(List<T> list) where T : Behaviour => list.RemoveAll(static b => b.IsGone);
+    internal static void RemoveGone<T>(List<T> list) where T : Behaviour => list.RemoveAll(static b => b.IsRemoved);
 }

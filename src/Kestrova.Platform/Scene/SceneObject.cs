@@ -41,7 +41,14 @@ public sealed class SceneObject
     /// <summary>Built only to be read (a template's authored values); never started, stepped or drawn.</summary>
     public bool IsPrototype { get; }
 
-    public bool IsGone { get; private set; }
+    /// <summary>Removed, or destroyed by the game and kept by its pool to be handed out again as new.</summary>
+    public bool IsGone => IsRemoved || IsRetired;
+
+    /// <summary>Removed for good: out of the engine and its pool.</summary>
+    internal bool IsRemoved { get; private set; }
+
+    /// <summary>Destroyed as part of a pooled instance: gone to the game, kept in place until its pool revives the whole tree.</summary>
+    internal bool IsRetired { get; private set; }
 
     /// <summary>Kept when another scene loads.</summary>
     public bool SurvivesSceneLoad { get; set; }
@@ -74,6 +81,20 @@ public sealed class SceneObject
     internal int Incarnation { get; set; }
 
     internal void RenewSequence() => Sequence = Engine.NextSequence();
+
+    /// <summary>Marks this object and its descendants destroyed while their pool keeps them, or back in use.</summary>
+    internal void SetRetired(bool retired)
+    {
+        MarkRetired(this, retired);
+        RefreshActivity();
+    }
+
+    private static void MarkRetired(SceneObject node, bool retired)
+    {
+        node.IsRetired = retired;
+        for (var i = 0; i < node.children.Count; i++)
+            MarkRetired(node.children[i], retired);
+    }
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -314,15 +335,25 @@ public sealed class SceneObject
             children[i].MarkWorldStale();
     }
 
-    /// <summary>Removes the object and its descendants now.</summary>
+    /// <summary>
+    /// Removes the object and its descendants now. An instance of a pooled template (or a part of one) is
+    /// gone to the game all the same, but its pool keeps it to hand out again as new.
+    /// </summary>
     public void Destroy()
     {
-        if (IsGone)
+        if (!IsGone && !Engine.Pool.Retire(this))
+            Remove();
+    }
+
+    /// <summary>Removes the object and its descendants for good.</summary>
+    internal void Remove()
+    {
+        if (IsRemoved)
             return;
-        IsGone = true;
+        IsRemoved = true;
         RefreshActivity();
         for (var i = children.Count - 1; i >= 0; i--)
-            children[i].Destroy();
+            children[i].Remove();
         foreach (var behaviour in behaviours)
             behaviour.MarkGone();
         Parent?.children.Remove(this);

@@ -34,6 +34,26 @@ internal sealed class TemplatePool(Engine engine)
         return true;
     }
 
+    /// <summary>
+    /// Takes in an instance (or a part of one) the game destroys: to the game it is gone from now on, but
+    /// the pool keeps it to hand out again as new. False when it is no part of a pooled instance that can
+    /// be reused, and must be removed for good.
+    /// </summary>
+    public bool Retire(SceneObject node)
+    {
+        if (node.IsParked)
+            return false;
+        var root = node;
+        while (root.PooledFrom == null && root.Parent != null)
+            root = root.Parent;
+        if (root.PooledFrom == null || root.StartOrder == null || root.IsParked || !AllRevivable(root))
+            return false;
+        if (root == node && !Park(root))
+            return false;
+        node.SetRetired(true);
+        return true;
+    }
+
     /// <summary>Builds and parks instances until <paramref name="count"/> wait; stops at one that cannot be parked.</summary>
     public void Warm(Template template, int count)
     {
@@ -43,7 +63,7 @@ internal sealed class TemplatePool(Engine engine)
             var root = engine.Build(template, template.Prototype(engine).LocalPosition, 0f, parent: null);
             if (!Park(root))
             {
-                root.Destroy();
+                root.Remove();
                 engine.Log.Warning($"Pool: \"{template.Name}\" cannot be filled ahead, one of its behaviours cannot be handed out again");
                 return;
             }
@@ -56,7 +76,7 @@ internal sealed class TemplatePool(Engine engine)
         foreach (var stack in parked.Values)
         {
             while (stack.TryPop(out var root))
-                root.Destroy();
+                root.Remove();
         }
     }
 
@@ -75,8 +95,9 @@ internal sealed class TemplatePool(Engine engine)
             return null;
         while (stack.TryPop(out var root))
         {
-            if (root.IsGone)
+            if (root.IsRemoved)
                 continue;
+            root.SetRetired(false);
             Reset(root, template.Prototype(engine));
             root.IsParked = false;
             engine.RootRevived(root);
@@ -96,7 +117,7 @@ internal sealed class TemplatePool(Engine engine)
         for (var i = 0; i < starts.Count; i++)
         {
             // a behaviour switched off by a fault stays off: its object is not handed out again
-            if (!starts[i].CanRevive || starts[i].IsGone || starts[i].IsFaulted)
+            if (!starts[i].CanRevive || starts[i].IsRemoved || starts[i].IsFaulted)
                 return false;
         }
         return true;

@@ -17,6 +17,22 @@ public sealed class CoinFadeAway : Behaviour
     {
         Object.GetBehavioursInChildren(sprites, includeInactive: true);
         Object.GetBehavioursInChildren(texts, includeInactive: true);
+        PutTextBehind();
+    }
+
+    // the pictures and texts gathered at creation are the same ones when the pop-up is handed out again
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (CoinFadeAway)authored;
+        ymove = source.ymove;
+        alpha = source.alpha;
+        PutTextBehind();
+    }
+
+    private void PutTextBehind()
+    {
         if (texts.Count > 0)
             texts[0].Layer = "Blood";
     }

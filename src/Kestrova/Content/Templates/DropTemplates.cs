@@ -17,14 +17,14 @@ public static class DropTemplates
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate("GoldDrop", root => Build<GoldDrop>(root, "Hud/coin", "Sounds/coin", DropValues.Gold));
         resources.AddTemplate("ExpDrop", root => Build<ExpDrop>(root, "Hud/exp", "Sounds/exp", DropValues.Experience));
-        resources.AddTemplate("Exp", root =>
+        resources.AddPooledTemplate("Exp", root =>
         {
             var text = root.AddBehaviour<WorldText>();
             text.Size = 20f;
             text.Color = Color.FromHex("#d9b3ff");
             text.OutlineColor = Color.FromHex("#2a0d4a");
             root.AddBehaviour<CoinFadeAway>();
-        });
+        }, peak: 6);
     }
 
     private static void Build<T>(SceneObject root, string art, string clip, int[] values) where T : Drop, new()

@@ -30,7 +30,7 @@ public static class EffectTemplates
         resources.AddPooledTemplate(HealSparkle, root => BuildSparkle(root, "Effects/heal_sparkle", 2.2f), peak: 160);
         resources.AddTemplate(AgeBurst, BuildAgeBurst);
         resources.AddPooledTemplate(AgeSparkle, root => BuildSparkle(root, "Effects/age_sparkle", 1.3f), peak: 24);
-        resources.AddTemplate("Coin", BuildCoin);
+        resources.AddPooledTemplate("Coin", BuildCoin, peak: 6);
         resources.AddTemplate("Aura", BuildAura);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f), peak: 8);
         resources.AddPooledTemplate("Effects/CannonSmoke", root => BuildPuff(root, "Effects/smoke", 1.2f, new Vector3(0.2f, 0.45f, 0f), 0.8f, 1.01f), peak: 8);
