@@ -106,18 +106,48 @@ public class RetiredInstanceTests
     }
 
     [Fact]
+    public void AnInstanceMadeUnderAnObjectGoesBackToItsPoolWhenThatObjectGoes()
+    {
+        var host = Hosts.Empty();
+        var template = Shot();
+        var wearer = host.Engine.CreateObject("Wearer");
+        wearer.Position = new Vector3(3f, 0f, 0f);
+        var worn = host.Engine.Instantiate(template, new Vector3(3f, 1f, 0f), 0f, wearer);
+        host.Step(2);
+
+        wearer.Destroy();
+
+        Assert.True(worn.IsGone);
+        Assert.True(worn.IsParked);
+        Assert.Null(worn.Parent);
+        var next = host.Engine.CreateObject("Next wearer");
+        next.Position = new Vector3(-2f, 0f, 0f);
+        var again = host.Engine.Instantiate(template, new Vector3(-2f, 1f, 0f), 0f, next);
+        host.Step();
+        Assert.Same(worn, again);
+        Assert.False(again.IsGone);
+        Assert.Same(next, again.Parent);
+        Assert.Equal(new Vector3(0f, 1f, 0f), again.LocalPosition);
+        Assert.DoesNotContain(again, host.Engine.Roots);
+        Assert.Equal(1, again.GetBehaviour<Ticker>()!.steps);
+    }
+
+    [Fact]
     public void AnInstanceStillInUseWhenTheSceneGoesIsRemovedForGood()
     {
         var host = Hosts.Empty();
         var template = Shot();
         host.Engine.Scenes.Register("Next", _ => { });
         var live = host.Engine.Instantiate(template, Vector3.Zero);
+        var worn = host.Engine.Instantiate(template, Vector3.Zero, 0f, host.Engine.CreateObject("Wearer"));
         host.Step();
 
         host.Engine.Scenes.LoadNow("Next");
 
         Assert.True(live.IsGone);
-        Assert.False(live.IsParked);
-        Assert.NotSame(live, host.Engine.Instantiate(template, Vector3.Zero));
+        Assert.True(worn.IsGone);
+        var after = host.Engine.Instantiate(template, Vector3.Zero);
+        Assert.NotSame(live, after);
+        Assert.NotSame(worn, after);
     }
 }

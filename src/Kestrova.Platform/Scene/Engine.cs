@@ -183,7 +183,7 @@ public sealed class Engine
     public SceneObject Instantiate(Template template, Vector3 position, float rotation = 0f, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
-        if (template.Pooled && parent == null && Pool.Revive(template, position, rotation) is { } revived)
+        if (template.Pooled && OwnPool(parent) && Pool.Revive(template, position, rotation, parent) is { } revived)
             return revived;
         return Build(template, position, rotation, parent);
     }
@@ -216,9 +216,10 @@ public sealed class Engine
         var root = CreateObject(template.Name, parent);
         // a pooled root records the order its starts are queued in; parts built under it record into the same list
         var recording = startOrder;
-        if (parent == null)
-            startOrder = template.Pooled ? [] : null;
-        if (template.Pooled && parent == null)
+        var pooled = template.Pooled && OwnPool(parent);
+        if (parent == null || pooled)
+            startOrder = pooled ? [] : null;
+        if (pooled)
         {
             root.PooledFrom = template;
             root.StartOrder = startOrder;
@@ -239,6 +240,9 @@ public sealed class Engine
         RunPendingCreates();
         return root;
     }
+
+    // a pooled template built as a part of another pooled one's tree comes and goes with that tree
+    private bool OwnPool(SceneObject? parent) => parent == null || startOrder == null;
 
     /// <summary>Builds a fresh object tree from a template at the place the template itself gives.</summary>
     public SceneObject Instantiate(Template template)
@@ -532,12 +536,13 @@ public sealed class Engine
     /// <summary>Removes every object that does not survive a scene load.</summary>
     internal void ClearScene()
     {
-        Pool.Clear();
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             if (i < roots.Count && !roots[i].SurvivesSceneLoad)
                 roots[i].Remove();
         }
+        // after the roots: pooled parts of them went back to their pools as they were removed
+        Pool.Clear();
         Compact();
     }
 

@@ -353,7 +353,12 @@ public sealed class SceneObject
         IsRemoved = true;
         RefreshActivity();
         for (var i = children.Count - 1; i >= 0; i--)
-            children[i].Remove();
+        {
+            // an instance of a pooled template made under this object goes back to its pool
+            var child = children[i];
+            if (child.PooledFrom == null || !Engine.Pool.Retire(child))
+                child.Remove();
+        }
         foreach (var behaviour in behaviours)
             behaviour.MarkGone();
         Parent?.children.Remove(this);

@@ -48,8 +48,14 @@ internal sealed class TemplatePool(Engine engine)
             root = root.Parent;
         if (root.PooledFrom == null || root.StartOrder == null || root.IsParked || !AllRevivable(root))
             return false;
-        if (root == node && !Park(root))
-            return false;
+        if (root == node)
+        {
+            // an instance made under another object (a unit's aura) leaves it to wait in its pool
+            if (root.Parent != null)
+                root.SetParent(null, keepWorldPosition: false);
+            if (!Park(root))
+                return false;
+        }
         node.SetRetired(true);
         return true;
     }
@@ -88,8 +94,8 @@ internal sealed class TemplatePool(Engine engine)
         return stack;
     }
 
-    /// <summary>A parked instance of the template made as new at a place, or null when none is waiting.</summary>
-    public SceneObject? Revive(Template template, Vector3 position, float rotation)
+    /// <summary>A parked instance of the template made as new at a place (under a parent, if given), or null when none is waiting.</summary>
+    public SceneObject? Revive(Template template, Vector3 position, float rotation, SceneObject? parent)
     {
         if (!parked.TryGetValue(template, out var stack))
             return null;
@@ -100,7 +106,10 @@ internal sealed class TemplatePool(Engine engine)
             root.SetRetired(false);
             Reset(root, template.Prototype(engine));
             root.IsParked = false;
-            engine.RootRevived(root);
+            if (parent != null)
+                root.SetParent(parent, keepWorldPosition: false);
+            else
+                engine.RootRevived(root);
             root.Position = position;
             root.Rotation = rotation;
             var starts = root.StartOrder!;

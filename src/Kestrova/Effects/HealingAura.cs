@@ -21,6 +21,18 @@ public sealed class HealingAura : Behaviour
     private int frames;
     private float width = 1f;
 
+    // the glow is a part of this same aura, so it stays; the part's size and place are put back with it
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (HealingAura)authored;
+        sparkle = source.sparkle;
+        sparkleEvery = source.sparkleEvery;
+        frames = source.frames;
+        width = source.width;
+    }
+
     protected override void OnStart()
     {
         if (Object.Parent?.GetBehaviour<BoxCollider>() is not { } body || glow?.Sprite is not { } art)

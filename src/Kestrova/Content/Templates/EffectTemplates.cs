@@ -31,7 +31,8 @@ public static class EffectTemplates
         resources.AddTemplate(AgeBurst, BuildAgeBurst);
         resources.AddPooledTemplate(AgeSparkle, root => BuildSparkle(root, "Effects/age_sparkle", 1.3f), peak: 24);
         resources.AddPooledTemplate("Coin", BuildCoin, peak: 6);
-        resources.AddTemplate("Aura", BuildAura);
+        // every unit wears one, its body too while it lies there
+        resources.AddPooledTemplate("Aura", BuildAura, peak: 32);
         resources.AddPooledTemplate("Effects/MuzzleSmoke", root => BuildPuff(root, "Effects/smoke", 0.55f, new Vector3(0.25f, 0.35f, 0f), 1.1f, 1.012f), peak: 8);
         resources.AddPooledTemplate("Effects/CannonSmoke", root => BuildPuff(root, "Effects/smoke", 1.2f, new Vector3(0.2f, 0.45f, 0f), 0.8f, 1.01f), peak: 8);
         resources.AddPooledTemplate("Effects/LaserGlint", root => BuildPuff(root, "Effects/glint", 0.9f, Vector3.Zero, 3.5f, 0.96f), peak: 8);
