@@ -10,6 +10,8 @@ public sealed class RigDefinition
     private readonly List<RigPart> parts = [];
     private readonly Dictionary<string, RigAnimation> animations = new(StringComparer.Ordinal);
     private RigClip[]? clips;
+    private BoneDefinition[]? setup;
+    private int[]? parentIndex;
 
     public IReadOnlyList<BoneDefinition> Bones => bones;
 
@@ -23,6 +25,8 @@ public sealed class RigDefinition
             throw new ArgumentException($"Bone '{name}' names parent '{parent}' before it is defined.", nameof(parent));
         bones.Add(new BoneDefinition(name, parent, x, y, rotation));
         clips = null;
+        setup = null;
+        parentIndex = null;
         return this;
     }
 
@@ -55,6 +59,25 @@ public sealed class RigDefinition
                 clips = [.. made];
             }
             return clips;
+        }
+    }
+
+    /// <summary>The bones in order, made once and shared by every pose of this rig.</summary>
+    internal BoneDefinition[] Setup => setup ??= [.. bones];
+
+    /// <summary>Each bone's parent's place in <see cref="Setup"/> (-1 for the root), made once and shared like it.</summary>
+    internal int[] ParentIndex
+    {
+        get
+        {
+            if (parentIndex == null)
+            {
+                var made = new int[bones.Count];
+                for (var i = 0; i < made.Length; i++)
+                    made[i] = bones[i].Parent is { } parent ? IndexOfBone(parent) : -1;
+                parentIndex = made;
+            }
+            return parentIndex;
         }
     }
 

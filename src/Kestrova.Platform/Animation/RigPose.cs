@@ -22,15 +22,13 @@ public sealed class RigPose
         ArgumentNullException.ThrowIfNull(rig);
         this.rig = rig;
         var count = rig.Bones.Count;
-        setup = [.. rig.Bones];
-        parentIndex = new int[count];
+        setup = rig.Setup;
+        parentIndex = rig.ParentIndex;
         LocalX = new float[count];
         LocalY = new float[count];
         LocalRotation = new float[count];
         World = new Matrix3x2[count];
         WorldRotation = new float[count];
-        for (var i = 0; i < count; i++)
-            parentIndex[i] = setup[i].Parent is { } parent ? rig.IndexOfBone(parent) : -1;
         clips = rig.Clips;
         SetToSetupPose();
     }
