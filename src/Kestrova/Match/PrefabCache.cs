@@ -1,4 +1,5 @@
 using Kestrova.Content;
+using Kestrova.Content.Templates;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -55,6 +56,19 @@ public sealed class PrefabCache : Behaviour
         hitClips = new AudioClip?[2];
         foreach (var row in Catalogue.Rows)
             row.Land(row.Kind == ResourceKind.Clip ? resources.Load<AudioClip>(row.Path) : resources.Load<Template>(row.Path));
+    }
+
+    /// <summary>
+    /// Reads the pictures of what a match shows only later (the specials, an age-up's glow) while it loads:
+    /// read in the fight, each would cost the step that first shows it a file.
+    /// </summary>
+    public static void readArtAhead(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        Template?[] later = [SpecialsBomber, SpecialsBeam, BeamCircle, Arrow, Comet, Bomb,
+            engine.Resources.Load<Template>(EffectTemplates.AgeBurst), engine.Resources.Load<Template>(EffectTemplates.AgeFlash)];
+        foreach (var template in later)
+            template?.Prototype(engine);
     }
 
     protected override void OnStart()
