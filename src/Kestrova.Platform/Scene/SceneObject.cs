@@ -10,7 +10,9 @@ namespace Kestrova.Platform.Scene;
 public sealed class SceneObject
 {
     private readonly List<Behaviour> behaviours = [];
-    private readonly List<SceneObject> children = [];
+    // most objects are leaves (a rig's parts): they share one empty list, never added to, until a child comes
+    private static readonly List<SceneObject> NoChildren = [];
+    private List<SceneObject> children = NoChildren;
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
@@ -231,7 +233,12 @@ public sealed class SceneObject
         var wasRoot = Parent == null;
         Parent?.children.Remove(this);
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent != null)
+        {
+            if (parent.children == NoChildren)
+                parent.children = [];
+            parent.children.Add(this);
+        }
         MarkWorldStale();
         if (!IsPrototype)
             Engine.RootChanged(this, wasRoot);
