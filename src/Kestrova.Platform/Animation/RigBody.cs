@@ -14,7 +14,7 @@ namespace Kestrova.Platform.Animation;
 public sealed class RigBody : Behaviour, IDeferredPose
 {
     private readonly List<SpriteRenderer> renderers = [];
-    private readonly List<int> boneOfPart = [];
+    private int[] boneOfPart = [];
     private RigDefinition? rig;
     private Color tint = Color.White;
     private float alpha = 1f;
@@ -55,6 +55,8 @@ public sealed class RigBody : Behaviour, IDeferredPose
         ArgumentNullException.ThrowIfNull(definition);
         rig = definition;
         Pose = new RigPose(definition);
+        boneOfPart = definition.PartBones;
+        renderers.EnsureCapacity(definition.Parts.Count);
         foreach (var part in definition.Parts)
         {
             var child = Engine.CreateObject(part.Sprite, Object);
@@ -65,7 +67,6 @@ public sealed class RigBody : Behaviour, IDeferredPose
             child.DeferredPose = this;
             renderer.DeferredPose = this;
             renderers.Add(renderer);
-            boneOfPart.Add(definition.IndexOfBone(part.Bone));
         }
         Show(null, 0f);
     }

@@ -12,6 +12,7 @@ public sealed class RigDefinition
     private RigClip[]? clips;
     private BoneDefinition[]? setup;
     private int[]? parentIndex;
+    private int[]? partBones;
 
     public IReadOnlyList<BoneDefinition> Bones => bones;
 
@@ -35,6 +36,7 @@ public sealed class RigDefinition
         if (IndexOfBone(bone) < 0)
             throw new ArgumentException($"Part '{sprite}' hangs on unknown bone '{bone}'.", nameof(bone));
         parts.Add(new RigPart(bone, sprite, x, y, rotation, teamTint));
+        partBones = null;
         return this;
     }
 
@@ -78,6 +80,22 @@ public sealed class RigDefinition
                 parentIndex = made;
             }
             return parentIndex;
+        }
+    }
+
+    /// <summary>The place of the bone each part hangs on, in part order, made once and shared by every body of this rig.</summary>
+    internal int[] PartBones
+    {
+        get
+        {
+            if (partBones == null)
+            {
+                var made = new int[parts.Count];
+                for (var i = 0; i < made.Length; i++)
+                    made[i] = IndexOfBone(parts[i].Bone);
+                partBones = made;
+            }
+            return partBones;
         }
     }
 
