@@ -9,7 +9,8 @@ namespace Kestrova.Platform.Scene;
 /// </summary>
 public sealed class SceneObject
 {
-    private readonly List<Behaviour> behaviours = [];
+    // most objects carry one behaviour (a rig part its picture), so the list starts with room for just that
+    private readonly List<Behaviour> behaviours = new(1);
     // most objects are leaves (a rig's parts): they share one empty list, never added to, until a child comes
     private static readonly List<SceneObject> NoChildren = [];
     private List<SceneObject> children = NoChildren;
