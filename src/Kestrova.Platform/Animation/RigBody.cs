@@ -57,6 +57,7 @@ public sealed class RigBody : Behaviour, IDeferredPose
         Pose = new RigPose(definition);
         boneOfPart = definition.PartBones;
         renderers.EnsureCapacity(definition.Parts.Count);
+        Object.ReserveChildren(definition.Parts.Count);
         foreach (var part in definition.Parts)
         {
             var child = Engine.CreateObject(part.Sprite, Object);

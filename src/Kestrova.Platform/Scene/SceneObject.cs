@@ -225,6 +225,15 @@ public sealed class SceneObject
     /// <summary>The product of the scales up the hierarchy (sign included).</summary>
     public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
 
+    /// <summary>Makes room for children about to come, so a tree built in one go (a rig's parts) grows the list once.</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (children == NoChildren)
+            children = new List<SceneObject>(count);
+        else
+            children.EnsureCapacity(children.Count + count);
+    }
+
     public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
     {
         if (parent == this)
