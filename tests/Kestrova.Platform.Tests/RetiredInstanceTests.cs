@@ -133,6 +133,26 @@ public class RetiredInstanceTests
     }
 
     [Fact]
+    public void AnInstanceSomethingWasHungOnIsNotHandedOutAgain()
+    {
+        var host = Hosts.Empty();
+        var template = Shot();
+        var first = host.Engine.Instantiate(template, Vector3.Zero);
+        var hung = host.Engine.CreateObject("Hung", first);
+        host.Step();
+        hung.Destroy();
+        first.Destroy();
+
+        var next = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+
+        Assert.NotSame(first, next);
+        Assert.True(first.IsGone);
+        Assert.Equal(["Part"], next.Children.Select(c => c.Name));
+        Assert.Equal(1, next.GetBehaviour<Ticker>()!.steps);
+    }
+
+    [Fact]
     public void AnInstanceStillInUseWhenTheSceneGoesIsRemovedForGood()
     {
         var host = Hosts.Empty();

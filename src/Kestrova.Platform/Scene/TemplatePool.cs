@@ -103,8 +103,12 @@ internal sealed class TemplatePool(Engine engine)
         {
             if (root.IsRemoved)
                 continue;
-            root.SetRetired(false);
-            Reset(root, template.Prototype(engine));
+            if (!Reset(root, template.Prototype(engine)))
+            {
+                // something was hung on it or taken off it in its last use: it is no longer what the template builds
+                root.Remove();
+                continue;
+            }
             root.IsParked = false;
             if (parent != null)
                 root.SetParent(parent, keepWorldPosition: false);
@@ -132,12 +136,19 @@ internal sealed class TemplatePool(Engine engine)
         return true;
     }
 
-    private void Reset(SceneObject root, SceneObject authored)
+    private bool Reset(SceneObject root, SceneObject authored)
     {
         nodes.Clear();
         authoredNodes.Clear();
         Walk(root, nodes);
         Walk(authored, authoredNodes);
+        if (!SameShape())
+        {
+            nodes.Clear();
+            authoredNodes.Clear();
+            return false;
+        }
+        root.SetRetired(false);
         for (var n = 0; n < nodes.Count; n++)
         {
             var node = nodes[n];
@@ -159,6 +170,19 @@ internal sealed class TemplatePool(Engine engine)
         }
         nodes.Clear();
         authoredNodes.Clear();
+        return true;
+    }
+
+    private bool SameShape()
+    {
+        if (nodes.Count != authoredNodes.Count)
+            return false;
+        for (var n = 0; n < nodes.Count; n++)
+        {
+            if (nodes[n].Behaviours.Count != authoredNodes[n].Behaviours.Count)
+                return false;
+        }
+        return true;
     }
 
     private static void Walk(SceneObject node, List<SceneObject> into)
