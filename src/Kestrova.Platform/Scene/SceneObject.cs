@@ -285,9 +285,12 @@ public sealed class SceneObject
 
     public T? GetBehaviour<T>() where T : class
     {
+        // a retired object's behaviours are all gone with it
+        if (IsRetired)
+            return null;
         foreach (var behaviour in behaviours)
         {
-            if (behaviour is T match && !behaviour.IsGone)
+            if (behaviour is T match && !behaviour.IsRemoved)
                 return match;
         }
         return null;
@@ -315,7 +318,7 @@ public sealed class SceneObject
             return;
         foreach (var behaviour in behaviours)
         {
-            if (behaviour is T match && !behaviour.IsGone)
+            if (behaviour is T match && !behaviour.IsRemoved && !IsRetired)
                 results.Add(match);
         }
         foreach (var child in children)
