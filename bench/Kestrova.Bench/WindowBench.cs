@@ -8,10 +8,12 @@ using Raylib_cs;
 namespace Kestrova.Bench;
 
 /// <summary>
-/// A late battle held steady in a real window, uncapped, against a replay of the very quads of one of its
-/// frames drawn with bare Raylib calls in the same window: the ratio of the two is what the game's own
-/// work (engine, sorting, culling, text) adds to drawing. Game and replay take turns in short rounds (a
-/// third of a second or so each), so a shared machine's bursts of load fall on both alike.
+/// A late battle held steady in a real window, uncapped, against a replay of the very quads of its frames
+/// drawn with bare Raylib calls in the same window: the ratio of the two is what the game's own work
+/// (engine, sorting, culling, text) adds to drawing. Game and replay take turns in short rounds (a third of
+/// a second or so each), so a shared machine's bursts of load fall on both alike; each round's replay draws
+/// the quads of that round's game frames, one for one, so a busier frame of the battle (more sparks, a
+/// fresh pose after a step) is met by the same frame in the replay.
 /// </summary>
 internal static class WindowBench
 {
@@ -47,12 +49,11 @@ internal static class WindowBench
         for (var i = 0; i < WarmUpFrames; i++)
             host.RunAndPresentFrame();
 
-        var recording = new QuadRecording();
-        host.Renderer.Batch.Recording = recording;
-        host.RunAndPresentFrame();
-        host.Renderer.Batch.Recording = null;
-        var draws = host.Renderer.DrawCount;
-        var clear = host.Renderer.LastClearColor;
+        var recordings = new QuadRecording[FramesPerRound];
+        for (var f = 0; f < FramesPerRound; f++)
+            recordings[f] = new QuadRecording();
+        var clears = new Color[FramesPerRound];
+        var draws = 0;
 
         var game = new double[Rounds * FramesPerRound];
         var raw = new double[Rounds * FramesPerRound];
@@ -65,10 +66,16 @@ internal static class WindowBench
         {
             for (var f = 0; f < FramesPerRound; f++)
             {
+                // keeping the frame's quads (into arrays made ahead) is timed with the game's frame
+                recordings[f].Clear();
+                host.Renderer.Batch.Recording = recordings[f];
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 host.RunAndPresentFrame();
                 game[(round * FramesPerRound) + f] = watch.Elapsed.TotalMilliseconds;
+                host.Renderer.Batch.Recording = null;
+                clears[f] = host.Renderer.LastClearColor;
+                draws = host.Renderer.DrawCount;
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 allocated += bytes;
                 allocatingFrames += bytes > 0 ? 1 : 0;
@@ -78,9 +85,9 @@ internal static class WindowBench
             {
                 watch.Restart();
                 Raylib.BeginDrawing();
-                Raylib.ClearBackground(clear);
+                Raylib.ClearBackground(clears[f]);
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-                recording.Replay();
+                recordings[f].Replay();
                 Raylib.EndBlendMode();
                 if (round == 0 && f == 0 && Environment.GetEnvironmentVariable("BENCH_SHOT") is { } shot)
                 {
@@ -99,7 +106,8 @@ internal static class WindowBench
         Array.Sort(raw);
         var gameP99 = Percentile(game, 0.99);
         var rawP99 = Percentile(raw, 0.99);
-        Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {recording.Count} quads in {draws} draws, covering {recording.CoveredScreens(width, height):F2} screens");
+        var last = recordings[^1];
+        Console.WriteLine($"window {width}×{height}: late battle, {Match.Game.units.Count - 2} units, {last.Count} quads in {draws} draws, covering {last.CoveredScreens(width, height):F2} screens (the last frame)");
         Console.WriteLine($"  game frame   median {Percentile(game, 0.5):F2} ms, p99 {gameP99:F2} ms, {allocated / (double)game.Length:F1} B allocated a frame ({allocatingFrames} of {game.Length} frames allocate, at most {mostInAFrame} B)");
         Console.WriteLine($"  raw replay   median {Percentile(raw, 0.5):F2} ms, p99 {rawP99:F2} ms");
         Console.WriteLine($"  p99 ratio    {gameP99 / rawP99:F2}× (median {Percentile(game, 0.5) / Percentile(raw, 0.5):F2}×)");
