@@ -26,7 +26,7 @@ public sealed class Log : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
-            file = new StreamWriter(filePath, append: true) { AutoFlush = false };
+            file = new StreamWriter(filePath, append: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
