@@ -29,7 +29,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void AChangedPlaceANewcomerAndARemovalAreFollowedAtTheNextRebuild()
+    public void AChangedPlaceANewcomerARemovalAndASwitchOffAreFollowedAtTheNextRebuild()
     {
         var host = Host();
         var a = AddSprite(host, "a", "Back", 0);
@@ -49,6 +49,15 @@ public class DrawListTests
         a.Object.Destroy();
         host.Step();
         Assert.Equal(["newcomer", "c", "b", "tag"], Drawn(host));
+
+        // switched off it leaves the list; back on, it comes back in its place
+        c.Object.SetActive(false);
+        host.Step();
+        Assert.Equal(["newcomer", "b", "tag"], Drawn(host));
+        c.Object.SetActive(true);
+        c.Order = 3;
+        host.Step();
+        Assert.Equal(["newcomer", "b", "c", "tag"], Drawn(host));
     }
 
     private static HeadlessHost Host()

@@ -1,14 +1,15 @@
 using System.Runtime.InteropServices;
-using Kestrova.Platform.Scene;
 
 namespace Kestrova.Platform.Drawing;
 
 /// <summary>
 /// The world's visible sprites and texts back to front by layer, order and creation. Rebuilt by the backend
-/// once per drawn frame into the same list, so drawing allocates nothing. The sprites and texts themselves
-/// are kept in drawing order from frame to frame: a frame changes the place of only a few (a newcomer, a
-/// new order, a pooled piece handed out again), so each rebuild mends the order by insertion, close to one
-/// pass, and merges the two lists, instead of sorting the frame's whole list again.
+/// once per drawn frame into the same list, so drawing allocates nothing. It holds only the sprites and
+/// texts running now (they join as they start running and leave at the next rebuild or tidy-up after they
+/// stop), so the pools' parked pieces and the templates' prototypes cost a frame nothing. They are kept in
+/// drawing order from frame to frame: a frame changes the place of only a few (a newcomer, a new order, a
+/// pooled piece handed out again), so each rebuild mends the order by insertion, close to one pass, and
+/// merges the two lists, instead of sorting the frame's whole list again.
 /// </summary>
 public sealed class DrawList
 {
@@ -20,6 +21,7 @@ public sealed class DrawList
 
     public void Rebuild()
     {
+        RemoveGone();
         PutInDrawingOrder(CollectionsMarshal.AsSpan(sprites));
         PutInDrawingOrder(CollectionsMarshal.AsSpan(texts));
         items.Clear();
@@ -30,7 +32,7 @@ public sealed class DrawList
             // a sprite and a text of equal place: the sprite first
             for (; t < texts.Count && Compare(texts[t], sprite) < 0; t++)
                 AddIfShown(texts[t]);
-            if (sprite.Sprite != null && sprite.IsRunning && sprite.Color.A > 0f)
+            if (sprite.Sprite != null && sprite.Color.A > 0f)
                 items.Add(new DrawItem(sprite.LayerIndex, sprite, null));
         }
         for (; t < texts.Count; t++)
@@ -43,13 +45,21 @@ public sealed class DrawList
 
     internal void RemoveGone()
     {
-        Engine.RemoveGone(sprites);
-        Engine.RemoveGone(texts);
+        DropStopped(sprites);
+        DropStopped(texts);
     }
+
+    private static void DropStopped<T>(List<T> drawables) where T : Drawable => drawables.RemoveAll(static drawable =>
+    {
+        if (drawable.IsRunning)
+            return false;
+        drawable.IsListed = false;
+        return true;
+    });
 
     private void AddIfShown(WorldText text)
     {
-        if (text.Text.Length > 0 && text.IsRunning && text.Color.A > 0f)
+        if (text.Text.Length > 0 && text.Color.A > 0f)
             items.Add(new DrawItem(text.LayerIndex, null, text));
     }
 

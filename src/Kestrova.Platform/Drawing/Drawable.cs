@@ -21,5 +21,18 @@ public abstract class Drawable : Behaviour
 
     internal int LayerIndex { get; private set; }
 
+    /// <summary>Whether the draw list holds this one: it joins when it starts running, and leaves at the list's next tidy-up once stopped.</summary>
+    internal bool IsListed { get; set; }
+
+    internal override void BeganRunning()
+    {
+        if (IsListed)
+            return;
+        IsListed = true;
+        JoinDrawList(Engine.DrawList);
+    }
+
+    private protected abstract void JoinDrawList(DrawList list);
+
     protected internal override void OnCreate() => LayerIndex = Engine.Layers.IndexOf(layer);
 }

@@ -51,7 +51,7 @@ public sealed class SpriteRenderer : Drawable
 
     public bool HasFloat(string name) => floats?.Has(name) ?? false;
 
-    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
+    private protected override void JoinDrawList(DrawList list) => list.Add(this);
 
     /// <summary>World box of the drawn picture.</summary>
     public Bounds Bounds

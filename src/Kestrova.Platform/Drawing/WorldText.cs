@@ -16,7 +16,7 @@ public sealed class WorldText : Drawable
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    internal override void JoinSystem(Engine engine) => engine.DrawList.Add(this);
+    private protected override void JoinDrawList(DrawList list) => list.Add(this);
 
     protected internal override bool CanRevive => true;
 

@@ -80,9 +80,17 @@ public abstract class Behaviour
     {
         var wasRunning = IsRunning;
         IsRunning = enabled && !IsRemoved && !IsFaulted && owner is { ActiveInHierarchy: true };
+        if (!IsRunning || wasRunning)
+            return;
         // a start held back by an inactive object may run now
-        if (IsRunning && !wasRunning && !IsStarted)
+        if (!IsStarted)
             owner!.Engine.StartsMayRun();
+        BeganRunning();
+    }
+
+    /// <summary>Called each time the behaviour starts running (joins the scene live, or comes back on).</summary>
+    internal virtual void BeganRunning()
+    {
     }
 
     internal void MarkGone()

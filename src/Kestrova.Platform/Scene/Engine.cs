@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Drawing;
@@ -340,12 +341,18 @@ public sealed class Engine
 
     private void Vacate<T>(List<T> list, T item, T standIn) where T : Behaviour
     {
-        // a parked object was usually made or revived lately, so its place is usually near the end
-        var at = list.LastIndexOf(item);
-        if (at < 0)
-            return;
-        list[at] = standIn;
-        listsDirty = true;
+        // a parked object was usually made or revived lately, so its place is usually near the end; looked
+        // for by reference, as the default comparer's virtual Equals on every behaviour passed costs a step dearly
+        var items = CollectionsMarshal.AsSpan(list);
+        for (var at = items.Length - 1; at >= 0; at--)
+        {
+            if (ReferenceEquals(items[at], item))
+            {
+                items[at] = standIn;
+                listsDirty = true;
+                return;
+            }
+        }
     }
 
     internal void RootChanged(SceneObject sceneObject, bool wasRoot)
