@@ -17,8 +17,11 @@ namespace Kestrova.Bench;
 /// </summary>
 internal static class WindowBench
 {
-    private const int WarmUpFrames = 240;
-    private const int Rounds = 40;
+    // long enough for the runtime to finish compiling the battle's code at its best: a few seconds of the
+    // battle's rarer events (a death, a shot, a sound) go on meeting methods not yet optimised
+    private const int WarmUpFrames = 1200;
+    // 2,000 frames each side, so the 99th percentile rests on twenty frames rather than eight
+    private const int Rounds = 100;
     private const int FramesPerRound = 20;
 
     public static void Run(int width, int height)
