@@ -92,8 +92,14 @@ public sealed class RigPose
         return Vector2.Transform(new Vector2(part.X, part.Y), World[boneIndex]);
     }
 
-    public static Matrix3x2 Local(float x, float y, float degrees) =>
-        Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(x, y);
+    // rotate * translate, written out: the same numbers without the product's work
+    public static Matrix3x2 Local(float x, float y, float degrees)
+    {
+        var rotation = Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f));
+        rotation.M31 = x;
+        rotation.M32 = y;
+        return rotation;
+    }
 
     private void ResetToSetup()
     {

@@ -183,10 +183,18 @@ public sealed class SceneObject
         }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(localScale.X, localScale.Y)
-        * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f))
-        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+    /// <summary>scale * rotate * translate, written out: the same numbers without the two products' work.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var rotation = Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f));
+            return new Matrix3x2(
+                localScale.X * rotation.M11, localScale.X * rotation.M12,
+                localScale.Y * rotation.M21, localScale.Y * rotation.M22,
+                localPosition.X, localPosition.Y);
+        }
+    }
 
     public Vector3 Position
     {
