@@ -48,7 +48,7 @@ internal sealed class SpriteAtlas : IDisposable
         layout = string.Join(";", this.sheets.Select(sheet => string.Join(",", sheet)));
         foreach (var art in arts.All)
         {
-            byPath[art.Path] = new SpriteSlots(art);
+            byPath[art.Path] = new SpriteSlots(art, this);
             artArea += (double)art.Width * art.Height;
         }
     }
@@ -174,8 +174,14 @@ internal sealed class SpriteAtlas : IDisposable
 
     private SpriteSlots Slots(Sprite sprite)
     {
+        // kept on the sprite, as every frame asks for every sprite drawn
+        if (sprite.BackendSlot is SpriteSlots kept && kept.Atlas == this)
+            return kept;
         if (bySprite.TryGetValue(sprite, out var slots))
+        {
+            sprite.BackendSlot = slots;
             return slots;
+        }
         if (!byPath.TryGetValue(sprite.Path, out slots))
         {
             // a composed sprite's name is unique, so one made again for a new scene reuses its copies; a
@@ -183,11 +189,12 @@ internal sealed class SpriteAtlas : IDisposable
             ArtSource? art = sprite.IsComposed ? new ComposedArt(sprite, part => Slots(part).Art)
                 : sprite.Picture != null ? new PictureArt(sprite)
                 : null;
-            slots = new SpriteSlots(art);
+            slots = new SpriteSlots(art, this);
             if (sprite.IsComposed)
                 byPath[sprite.Path] = slots;
         }
         bySprite[sprite] = slots;
+        sprite.BackendSlot = slots;
         return slots;
     }
 

@@ -72,6 +72,9 @@ public sealed class Sprite
 
     public bool IsComposed => Parts != null;
 
+    /// <summary>What a drawing backend keeps of this picture (where its copies are), so drawing finds it without a look-up.</summary>
+    internal object? BackendSlot { get; set; }
+
     public float WorldWidth => Width / PixelsPerUnit;
 
     public float WorldHeight => Height / PixelsPerUnit;
