@@ -69,20 +69,24 @@ public class DrawListTests
 
     private static SpriteRenderer AddSprite(HeadlessHost host, string name, string layer, int order)
     {
-        var renderer = host.Engine.CreateObject(name).AddBehaviour<SpriteRenderer>();
+        var renderer = Place<SpriteRenderer>(host, name, layer, order);
         renderer.Sprite = Picture;
-        renderer.Layer = layer;
-        renderer.Order = order;
         return renderer;
     }
 
     private static WorldText AddText(HeadlessHost host, string name, string layer, int order)
     {
-        var text = host.Engine.CreateObject(name).AddBehaviour<WorldText>();
+        var text = Place<WorldText>(host, name, layer, order);
         text.Text = name;
-        text.Layer = layer;
-        text.Order = order;
         return text;
+    }
+
+    private static T Place<T>(HeadlessHost host, string name, string layer, int order) where T : Drawable, new()
+    {
+        var drawable = host.Engine.CreateObject(name).AddBehaviour<T>();
+        drawable.Layer = layer;
+        drawable.Order = order;
+        return drawable;
     }
 
     private static List<string> Drawn(HeadlessHost host)
