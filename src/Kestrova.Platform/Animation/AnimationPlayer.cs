@@ -61,12 +61,15 @@ public sealed class AnimationPlayer : Behaviour
 
     protected internal override bool CanRevive => true;
 
-    // the states stay: they were built for this instance's own renderers
+    // the states stay: they were built for this instance's own renderers; it stands in the state its template left it in
     protected internal override void Revive(Behaviour authored)
     {
-        current = null;
-        time = 0f;
-        Speed = ((AnimationPlayer)authored).Speed;
+        var source = (AnimationPlayer)authored;
+        current = source.current == null ? null : states.GetValueOrDefault(source.current.Name);
+        time = source.time;
+        plays = source.plays;
+        Speed = source.Speed;
+        receivers.Clear();
     }
 
     internal void Advance(float seconds)

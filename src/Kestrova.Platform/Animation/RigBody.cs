@@ -49,6 +49,20 @@ public sealed class RigBody : Behaviour, IDeferredPose
         }
     }
 
+    protected internal override bool CanRevive => true;
+
+    // the parts and the pose stay: they were built for this instance's own rig
+    protected internal override void Revive(Behaviour authored)
+    {
+        var source = (RigBody)authored;
+        tint = source.tint;
+        alpha = source.alpha;
+        // a new rig's bones stand in the setup pose until it is first looked at
+        Pose?.SetToSetupPose();
+        Show(source.shownAnimation, source.shownTime);
+        coloursStale = false;
+    }
+
     /// <summary>Builds the part objects for a rig, on a layer, starting at an order.</summary>
     public void Build(RigDefinition definition, string layer, int order)
     {

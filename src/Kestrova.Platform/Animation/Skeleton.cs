@@ -32,6 +32,26 @@ public sealed class Skeleton : Scene.Behaviour
         }
     }
 
+    // the bones are made with the skeleton, so one handed out again by its pool is no different from a new one
+    protected internal override void OnCreate()
+    {
+        if (GetBehaviour<RigBody>() != null)
+            _ = Bones;
+    }
+
+    protected internal override bool CanRevive => true;
+
+    // the bones stay: they belong to this instance's own rig
+    protected internal override void Revive(Scene.Behaviour authored)
+    {
+        var source = (Skeleton)authored;
+        current = source.current;
+        loop = source.loop;
+        time = source.time;
+        animationsSet = source.animationsSet;
+        Event = source.Event;
+    }
+
     /// <summary>The animation on track 0, or null when the track is empty.</summary>
     public RigAnimation? CurrentAnimation => current;
 

@@ -9,4 +9,8 @@ namespace Kestrova.Platform.Physics;
 public sealed class PhysicsBody : Behaviour
 {
     public bool IsKinematic { get; set; } = true;
+
+    protected internal override bool CanRevive => true;
+
+    protected internal override void Revive(Behaviour authored) => IsKinematic = ((PhysicsBody)authored).IsKinematic;
 }

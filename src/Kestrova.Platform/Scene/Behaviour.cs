@@ -50,11 +50,14 @@ public abstract class Behaviour
         }
     }
 
-    /// <summary>True once removed, alone or with its object (an object its pool keeps to hand out again counts as removed).</summary>
-    public bool IsGone => IsRemoved || owner is { IsRetired: true };
+    /// <summary>True once removed, alone or with its object (a behaviour or object its pool keeps to hand out again counts as removed).</summary>
+    public bool IsGone => IsRemoved || IsRetired || owner is { IsRetired: true };
 
     /// <summary>Removed for good; the engine's lists let it go.</summary>
     internal bool IsRemoved { get; private set; }
+
+    /// <summary>Taken off a pooled instance by the game: gone to it, kept in place until the pool hands the instance out again.</summary>
+    internal bool IsRetired { get; private set; }
 
     public bool IsStarted { get; internal set; }
 
@@ -79,7 +82,7 @@ public abstract class Behaviour
     internal void RefreshRunning()
     {
         var wasRunning = IsRunning;
-        IsRunning = enabled && !IsRemoved && !IsFaulted && owner is { ActiveInHierarchy: true };
+        IsRunning = enabled && !IsRemoved && !IsRetired && !IsFaulted && owner is { ActiveInHierarchy: true };
         if (!IsRunning || wasRunning)
             return;
         // a start held back by an inactive object may run now
@@ -91,6 +94,12 @@ public abstract class Behaviour
     /// <summary>Called each time the behaviour starts running (joins the scene live, or comes back on).</summary>
     internal virtual void BeganRunning()
     {
+    }
+
+    internal void SetRetired(bool retired)
+    {
+        IsRetired = retired;
+        RefreshRunning();
     }
 
     internal void MarkGone()

@@ -280,10 +280,15 @@ public sealed class SceneObject
         return behaviour;
     }
 
-    /// <summary>Removes one behaviour now (for example a physics body).</summary>
+    /// <summary>
+    /// Removes one behaviour now (for example a physics body). On an instance of a pooled template it is gone
+    /// to the game all the same, but stays in place, switched off, until its pool hands the instance out again.
+    /// </summary>
     public void RemoveBehaviour(Behaviour behaviour)
     {
         ArgumentNullException.ThrowIfNull(behaviour);
+        if (behaviour.IsRetired || (behaviours.Contains(behaviour) && Engine.Pool.Retire(behaviour)))
+            return;
         if (behaviours.Remove(behaviour))
         {
             behaviour.MarkGone();
@@ -298,7 +303,7 @@ public sealed class SceneObject
             return null;
         foreach (var behaviour in behaviours)
         {
-            if (behaviour is T match && !behaviour.IsRemoved)
+            if (behaviour is T match && !behaviour.IsRemoved && !behaviour.IsRetired)
                 return match;
         }
         return null;
@@ -326,7 +331,7 @@ public sealed class SceneObject
             return;
         foreach (var behaviour in behaviours)
         {
-            if (behaviour is T match && !behaviour.IsRemoved && !IsRetired)
+            if (behaviour is T match && !behaviour.IsGone)
                 results.Add(match);
         }
         foreach (var child in children)

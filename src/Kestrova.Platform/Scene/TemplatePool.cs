@@ -25,7 +25,7 @@ internal sealed class TemplatePool(Engine engine)
             return false;
         root.SetActive(false);
         root.IsParked = true;
-        root.Incarnation++;
+        PutAway(root);
         engine.RootParked();
         var starts = root.StartOrder;
         for (var i = 0; i < starts.Count; i++)
@@ -58,6 +58,38 @@ internal sealed class TemplatePool(Engine engine)
         }
         node.SetRetired(true);
         return true;
+    }
+
+    /// <summary>
+    /// Takes in a behaviour the game removes from a pooled instance (a fallen unit's physics body): to the game
+    /// it is gone from now on, but it stays in place, switched off, to be put back when the instance is handed
+    /// out again. False when it is no part of a pooled instance that can be reused, and must be removed for good.
+    /// </summary>
+    public bool Retire(Behaviour behaviour)
+    {
+        var root = behaviour.Object;
+        while (root.PooledFrom == null && root.Parent != null)
+            root = root.Parent;
+        if (!behaviour.CanRevive || root.PooledFrom == null || root.StartOrder == null || root.IsParked || root.IsGone)
+            return false;
+        behaviour.SetRetired(true);
+        return true;
+    }
+
+    // Delayed calls and routines meant for this use lapse on every node; an instance of another pool worn
+    // by this one (a unit's aura) goes back to that pool rather than waiting here.
+    private void PutAway(SceneObject node)
+    {
+        node.Incarnation++;
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (child.PooledFrom == null)
+                PutAway(child);
+            else if (!Retire(child))
+                child.Remove();
+        }
     }
 
     /// <summary>Builds and parks instances until <paramref name="count"/> wait; stops at one that cannot be parked.</summary>
@@ -153,6 +185,7 @@ internal sealed class TemplatePool(Engine engine)
         {
             var node = nodes[n];
             var source = authoredNodes[n];
+            node.Name = source.Name;
             node.LocalPosition = source.LocalPosition;
             node.LocalRotation = source.LocalRotation;
             node.LocalScale = source.LocalScale;
@@ -163,6 +196,7 @@ internal sealed class TemplatePool(Engine engine)
             for (var b = 0; b < behaviours.Count; b++)
             {
                 var behaviour = behaviours[b];
+                behaviour.SetRetired(false);
                 behaviour.Enabled = authoredBehaviours[b].Enabled;
                 behaviour.IsStarted = false;
                 behaviour.Revive(authoredBehaviours[b]);

@@ -8,6 +8,8 @@ public sealed class AttackTrigger : Behaviour, IAnimationCallReceiver
 {
     private Unit? Owner => Object.GetBehaviourInParent<Unit>();
 
+    protected override bool CanRevive => true;
+
     public void attackTrigger() => Owner?.attack();
 
     public void rangedAttackTrigger() => Owner?.rangedAttack();

@@ -71,6 +71,49 @@ public class Unit : Behaviour
 
     public bool isAlive() => health > 0f;
 
+    // a base is one of a kind; a trained unit (of this class itself) comes back from its pool as authored
+    protected override bool CanRevive => GetType() == typeof(Unit);
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (Unit)authored;
+        health = source.health;
+        maxHealth = source.maxHealth;
+        weaponDamage = source.weaponDamage;
+        rangedWeaponDamage = source.rangedWeaponDamage;
+        weaponRange = source.weaponRange;
+        rangedWeaponRange = source.rangedWeaponRange;
+        attackTime = source.attackTime;
+        rangedAttackTime = source.rangedAttackTime;
+        cost = source.cost;
+        reward = source.reward;
+        buildTime = source.buildTime;
+        shootClip = source.shootClip;
+        attackClip = source.attackClip;
+        dieClip = source.dieClip;
+        extraClip1 = source.extraClip1;
+        extraClip2 = source.extraClip2;
+        hitClip = source.hitClip;
+        hitEffect = source.hitEffect;
+        hitSmoke = source.hitSmoke;
+        mreward = source.mreward;
+        team = source.team;
+        id = source.id;
+        speed = source.speed;
+        direction = source.direction;
+        hasAttacked = source.hasAttacked;
+        attackStartTime = source.attackStartTime;
+        unitInFront = null;
+        canShootAndWalk = source.canShootAndWalk;
+        aura = null;
+        typeId = source.typeId;
+        isSpecialHealing = source.isSpecialHealing;
+        lineSlot = source.lineSlot;
+        // found again on this instance's own tree
+        animator = null;
+        collider = null;
+    }
+
     /// <summary>
     /// Where this unit's looping walk and breath begin, as a share of the loop: spread by the golden ratio of
     /// its id so a column of one kind does not step in lockstep. Looks only; it draws on no random source.

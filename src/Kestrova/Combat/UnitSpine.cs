@@ -3,6 +3,7 @@ using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Audio;
 using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Combat;
 
@@ -30,6 +31,30 @@ public sealed class UnitSpine : Unit
     {
         speed = 0.7f;
         direction = 1;
+    }
+
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (UnitSpine)authored;
+        // the clips are the same template's, so this instance's own array is filled again rather than shared
+        if (sounds.Length != source.sounds.Length)
+            sounds = new AudioClip?[source.sounds.Length];
+        Array.Copy(source.sounds, sounds, sounds.Length);
+        skeletonAnimation = null;
+        attackAnimations = source.attackAnimations;
+        idleAnimation = source.idleAnimation;
+        deathAnimations = source.deathAnimations;
+        walkAnimation = source.walkAnimation;
+        shootAnimation = source.shootAnimation;
+        walkShootAnimation = source.walkShootAnimation;
+        shootParticle = source.shootParticle;
+        attackParticle = source.attackParticle;
+        enemy = null;
+        friend = null;
+        c = source.c;
     }
 
     protected override void OnStart()

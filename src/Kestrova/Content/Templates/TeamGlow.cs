@@ -15,6 +15,14 @@ public sealed class TeamGlow : Behaviour
     private SpriteRenderer? picture;
     private Unit? unit;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        picture = null;
+        unit = null;
+    }
+
     protected override void OnStart()
     {
         picture = GetBehaviour<SpriteRenderer>();

@@ -20,13 +20,18 @@ public static class UnitTemplates
 {
     public const string MachineHitClip = "Sounds/Units/machineHit";
 
+    // A fallen unit goes back to its kind's pool when its body goes, five seconds after it falls. These are the
+    // most of each kind seen alive or falling at once on both sides in simulated matches (every difficulty and
+    // general), plus one; the super soldier, the player's alone and dear, a few.
+    private static readonly int[] Peaks = [14, 14, 9, 13, 16, 8, 9, 8, 7, 9, 7, 5, 8, 8, 8, 4];
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         for (var type = 0; type < UnitTable.Count; type++)
         {
             var stats = UnitTuning.Rows[type];
-            resources.AddTemplate(UnitTable.TemplatePaths[type], root => Build(root, stats));
+            resources.AddPooledTemplate(UnitTable.TemplatePaths[type], root => Build(root, stats), Peaks[type]);
         }
     }
 
@@ -58,10 +63,9 @@ public static class UnitTemplates
         box.Offset = new Vector2(0f, art.BodyHeight * 0.5f / Sprite.PixelsPerUnit);
         root.AddBehaviour<PhysicsBody>();
 
-        var body = root.IsPrototype ? null : root.Engine.CreateObject("Body", root);
-        if (body == null)
-            return;
+        // the glow is made before the body so the objects' creation order is the order of the tree
         AddTeamGlow(root, art);
+        var body = root.Engine.CreateObject("Body", root);
         var rig = body.AddBehaviour<RigBody>();
         rig.Build(art.Rig, DrawingLayers.Units, 0);
         body.AddBehaviour<TeamTint>();
