@@ -106,6 +106,35 @@ public class RetiredInstanceTests
     }
 
     [Fact]
+    public void CallsAndBehavioursTakenOffInOneUseLeaveTheNextUseAlone()
+    {
+        var host = Hosts.Empty();
+        var template = Shot();
+        var shot = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+        var part = shot.FindChild("Part")!;
+        var partTicker = part.GetBehaviour<Ticker>()!;
+        var lateCalls = 0;
+        partTicker.Invoke(() => lateCalls++, 0.5f);
+        var picture = shot.GetBehaviour<SpriteRenderer>()!;
+        shot.RemoveBehaviour(picture);
+        Assert.True(picture.IsGone);
+        Assert.Null(shot.GetBehaviour<SpriteRenderer>());
+        Assert.False(picture.IsRunning);
+
+        // handed out again in the same frame, before the engine has looked at its calls
+        shot.Destroy();
+        var again = host.Engine.Instantiate(template, Vector3.Zero);
+        host.RunSeconds(1f);
+
+        Assert.Same(shot, again);
+        Assert.Equal(0, lateCalls);
+        Assert.Same(picture, again.GetBehaviour<SpriteRenderer>());
+        Assert.True(picture.IsRunning);
+        Assert.Single(again.Behaviours, b => b is SpriteRenderer);
+    }
+
+    [Fact]
     public void AnInstanceMadeUnderAnObjectGoesBackToItsPoolWhenThatObjectGoes()
     {
         var host = Hosts.Empty();
