@@ -249,6 +249,27 @@ public class PoolTests
         Assert.Equal([keeper, first], host.Engine.Roots);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APoolHandsOutTheInstanceParkedLastOrTheOneParkedLongestAgo(bool oldestFirst)
+    {
+        var host = Hosts.Empty();
+        var template = new Template("Spark", root => root.AddBehaviour<Spark>()) { Pooled = true, OldestFirst = oldestFirst };
+        host.Engine.WarmPool(template, 2);
+        // more at once than the pool had room for, parked in an order of their own
+        var made = Enumerable.Range(0, 5).Select(_ => host.Engine.Instantiate(template, Vector3.Zero)).ToList();
+        int[] parkedOrder = [3, 0, 4, 1, 2];
+        foreach (var i in parkedOrder)
+            made[i].Release();
+
+        var handedOut = Enumerable.Range(0, 5).Select(_ => host.Engine.Instantiate(template, Vector3.Zero)).ToList();
+
+        var expected = parkedOrder.Select(i => made[i]);
+        Assert.Equal(oldestFirst ? expected : expected.Reverse(), handedOut);
+        Assert.Equal(5, handedOut.Distinct().Count());
+    }
+
     [Fact]
     public void APoolIsNotFilledAheadWithInstancesThatCouldNotBeHandedOutAgain()
     {

@@ -26,10 +26,11 @@ public sealed class ResourceLoader(SpriteLibrary sprites, Log log)
 
     /// <summary>
     /// Registers a template whose finished instances are reused (short-lived effects made many times a second);
-    /// <paramref name="peak"/> is how many a busy fight has alive at once, built ahead when a match begins.
+    /// <paramref name="peak"/> is how many a busy fight has alive at once, built ahead when a match begins;
+    /// <paramref name="oldestFirst"/> hands out the instance parked longest ago instead of the last.
     /// </summary>
-    public void AddPooledTemplate(string path, Action<Scene.SceneObject> build, int peak = 0) =>
-        templates[path] = new Template(path, build) { Pooled = true, Peak = peak };
+    public void AddPooledTemplate(string path, Action<Scene.SceneObject> build, int peak = 0, bool oldestFirst = false) =>
+        templates[path] = new Template(path, build) { Pooled = true, Peak = peak, OldestFirst = oldestFirst };
 
     /// <summary>Registers a clip made on first use (and kept).</summary>
     public void AddClip(string path, Func<AudioClip> make)

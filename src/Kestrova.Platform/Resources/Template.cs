@@ -25,6 +25,12 @@ public sealed class Template
     /// <summary>How many instances of a pooled template a busy fight has alive at once: its pool is filled to this ahead.</summary>
     public int Peak { get; init; }
 
+    /// <summary>
+    /// Its pool hands out the instance parked longest ago rather than the last: with a peak that covers a whole
+    /// volley, each piece of one is an object of its own.
+    /// </summary>
+    public bool OldestFirst { get; init; }
+
     internal void Build(SceneObject root) => build(root);
 
     /// <summary>A detached copy, built once, for reading authored values without creating anything.</summary>

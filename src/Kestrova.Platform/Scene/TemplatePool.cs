@@ -14,7 +14,7 @@ namespace Kestrova.Platform.Scene;
 /// </summary>
 internal sealed class TemplatePool(Engine engine)
 {
-    private readonly Dictionary<Template, Stack<SceneObject>> parked = [];
+    private readonly Dictionary<Template, ParkedInstances> parked = [];
     private readonly List<SceneObject> nodes = [];
     private readonly List<SceneObject> authoredNodes = [];
 
@@ -30,7 +30,7 @@ internal sealed class TemplatePool(Engine engine)
         var starts = root.StartOrder;
         for (var i = 0; i < starts.Count; i++)
             engine.Withdraw(starts[i]);
-        StackOf(template, 0).Push(root);
+        ParkedOf(template, 0).Park(root);
         return true;
     }
 
@@ -95,8 +95,8 @@ internal sealed class TemplatePool(Engine engine)
     /// <summary>Builds and parks instances until <paramref name="count"/> wait; stops at one that cannot be parked.</summary>
     public void Warm(Template template, int count)
     {
-        var stack = StackOf(template, count);
-        while (stack.Count < count)
+        var waiting = ParkedOf(template, count);
+        while (waiting.Count < count)
         {
             var root = engine.Build(template, template.Prototype(engine).LocalPosition, 0f, parent: null);
             if (!Park(root))
@@ -111,27 +111,27 @@ internal sealed class TemplatePool(Engine engine)
     /// <summary>Removes every parked instance: they belong to the scene that is going.</summary>
     public void Clear()
     {
-        foreach (var stack in parked.Values)
+        foreach (var waiting in parked.Values)
         {
-            while (stack.TryPop(out var root))
+            while (waiting.TryTake(out var root))
                 root.Remove();
         }
     }
 
-    private Stack<SceneObject> StackOf(Template template, int capacity)
+    private ParkedInstances ParkedOf(Template template, int capacity)
     {
-        if (!parked.TryGetValue(template, out var stack))
-            parked[template] = stack = new Stack<SceneObject>(capacity);
-        stack.EnsureCapacity(capacity);
-        return stack;
+        if (!parked.TryGetValue(template, out var waiting))
+            parked[template] = waiting = new ParkedInstances(template.OldestFirst);
+        waiting.EnsureCapacity(capacity);
+        return waiting;
     }
 
     /// <summary>A parked instance of the template made as new at a place (under a parent, if given), or null when none is waiting.</summary>
     public SceneObject? Revive(Template template, Vector3 position, float rotation, SceneObject? parent)
     {
-        if (!parked.TryGetValue(template, out var stack))
+        if (!parked.TryGetValue(template, out var waiting))
             return null;
-        while (stack.TryPop(out var root))
+        while (waiting.TryTake(out var root))
         {
             if (root.IsRemoved)
                 continue;

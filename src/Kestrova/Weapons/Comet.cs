@@ -2,6 +2,7 @@ using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Match;
 using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -10,6 +11,14 @@ public sealed class Comet : SkyProjectile
 {
     public Template? impact;
     private int c;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (Comet)authored;
+        impact = source.impact;
+        c = source.c;
+    }
 
     protected override void Trail()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kestrova.Combat;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -11,6 +12,18 @@ namespace Kestrova.Weapons;
 public abstract class SkyProjectile : Bullet
 {
     protected float ys, xs, gf = 0.05f, g;
+
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (SkyProjectile)authored;
+        ys = source.ys;
+        xs = source.xs;
+        gf = source.gf;
+        g = source.g;
+    }
 
     protected override void OnStart()
     {

@@ -39,16 +39,52 @@ internal static class RevivalProbe
                 Assert.Same(first, second);
             else
                 Assert.NotSame(first, second);
-            var record = new List<string> { Describe(second) };
-            for (var step = 0; step < MostSteps && !second.IsParked && !second.IsGone; step++)
-            {
-                match.Step();
-                record.Add(Describe(second) + " | " + world(match));
-            }
-            Assert.True(second.IsParked, $"the second {templatePath} was not handed back to its pool");
-            record.Add("next draw " + match.Engine.Random.Value().ToString(CultureInfo.InvariantCulture));
-            return record;
+            return Record(match, second, templatePath, world);
         }
+    }
+
+    /// <summary>
+    /// The same for a template whose pool hands out the instance parked longest ago: a whole pool's worth of
+    /// uses one after another, so the next use takes the first instance again, or, in the other match, one
+    /// more built on top of the pool when the match began and never used.
+    /// </summary>
+    public static (List<string> Reused, List<string> Fresh) CompareOldestFirst(
+        Func<MatchHarness> start, string templatePath, Func<MatchHarness, SceneObject> use, Func<MatchHarness, string> world)
+    {
+        return (Run(reuse: true), Run(reuse: false));
+
+        List<string> Run(bool reuse)
+        {
+            var match = start();
+            var template = match.Engine.Resources.Load<Template>(templatePath)!;
+            Assert.True(template.Pooled && template.OldestFirst, $"{templatePath} is not pooled oldest first");
+            if (!reuse)
+                match.Engine.WarmPool(template, template.Peak + 1);
+            var first = use(match);
+            Finish(match, first);
+            for (var i = 1; i < template.Peak; i++)
+                Finish(match, use(match));
+            var second = use(match);
+            if (reuse)
+                Assert.Same(first, second);
+            else
+                Assert.NotSame(first, second);
+            return Record(match, second, templatePath, world);
+        }
+    }
+
+    // every step of the second use, to its end
+    private static List<string> Record(MatchHarness match, SceneObject second, string templatePath, Func<MatchHarness, string> world)
+    {
+        var record = new List<string> { Describe(second) };
+        for (var step = 0; step < MostSteps && !second.IsParked && !second.IsGone; step++)
+        {
+            match.Step();
+            record.Add(Describe(second) + " | " + world(match));
+        }
+        Assert.True(second.IsParked, $"the second {templatePath} was not handed back to its pool");
+        record.Add("next draw " + match.Engine.Random.Value().ToString(CultureInfo.InvariantCulture));
+        return record;
     }
 
     private static void Finish(MatchHarness match, SceneObject instance)

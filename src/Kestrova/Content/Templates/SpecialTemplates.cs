@@ -19,16 +19,21 @@ public static class SpecialTemplates
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        // a whole shower, volley or sweep waits in its pool, handed out oldest first, so each piece of one is an object of its own
+        var pace = SpecialCadences.Standard;
+        var comets = (pace.CometSteps - 1) / pace.CometEvery;
+        var arrows = pace.ArrowSteps / pace.ArrowEvery;
+        var circles = (int)(pace.BeamRange / pace.BeamJump) + 1;
         resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
-        resources.AddTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact));
+        resources.AddPooledTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact), peak: comets, oldestFirst: true);
         resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
-        resources.AddTemplate("Specials/Arrows", Arrows);
+        resources.AddPooledTemplate("Specials/Arrows", Arrows, peak: arrows, oldestFirst: true);
         resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
         resources.AddTemplate("Specials/SpecialBomber", Bomber);
         // a bomber lets fall a dozen, a few in the air at once; both sides' bombers can overlap
         resources.AddPooledTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f), peak: 8);
         resources.AddTemplate("Specials/SpecialBeam", Beam);
-        resources.AddTemplate("Specials/BeamCircle", BeamCircle);
+        resources.AddPooledTemplate("Specials/BeamCircle", BeamCircle, peak: circles, oldestFirst: true);
     }
 
     private static T Falling<T>(SceneObject root, string art, float size) where T : Bullet, new()
