@@ -27,10 +27,14 @@ public sealed class UnitSpine : Unit
     public Unit? enemy, friend;
     public int c;
 
+    // made once, so a unit handed out again by its pool hands its skeleton the same handler
+    private readonly SkeletonEventHandler onEvent;
+
     public UnitSpine()
     {
         speed = 0.7f;
         direction = 1;
+        onEvent = Event;
     }
 
     protected override bool CanRevive => true;
@@ -62,7 +66,7 @@ public sealed class UnitSpine : Unit
         StartCombatant();
         skeletonAnimation = Object.GetBehaviourInChildren<Skeleton>();
         if (skeletonAnimation != null)
-            skeletonAnimation.Event = Event;
+            skeletonAnimation.Event = onEvent;
     }
 
     public string getIdleAnimationName() => string.IsNullOrEmpty(idleAnimation) ? "idle" : idleAnimation;

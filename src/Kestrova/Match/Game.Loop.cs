@@ -48,6 +48,7 @@ public sealed partial class Game
         PrefabCache.init(Engine);
         // the fight's effects come out of pools filled now, so the battle itself builds none of them
         Engine.WarmPools();
+        UnitNames.MakeAhead();
         PrefabCache.readArtAhead(Engine);
         frame = 0;
 

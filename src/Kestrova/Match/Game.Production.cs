@@ -54,7 +54,7 @@ public sealed partial class Game
         unit.team = team;
         units.Add(unit);
         unit.id = currentId;
-        created.Name = "Unit_" + currentId;
+        created.Name = UnitNames.Of(currentId);
         unit.typeId = type;
         currentId++;
         unitLine.added(unit);

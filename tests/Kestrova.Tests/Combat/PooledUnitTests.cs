@@ -87,6 +87,48 @@ public sealed class PooledUnitTests
         Assert.Equal("Walk", player.CurrentState);
     }
 
+    [Fact]
+    public void Training_fighting_and_falling_allocate_nothing_once_each_kind_has_been_through_its_pool()
+    {
+        var match = MatchHarness.Quiet();
+        // the first time round grows what grows once: compiled code, lists, the pop-ups' labels
+        Skirmish(match);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Skirmish(match);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    private static readonly int[] SkirmishKinds = [1, 7];
+    private static readonly List<Unit> Skirmishers = [];
+
+    // a slingshot and a musketeer on each side meet in the middle, fight for three seconds and fall, worth
+    // nothing (so no counter's text changes); their bodies go five seconds later
+    private static void Skirmish(MatchHarness match)
+    {
+        Skirmishers.Clear();
+        for (var team = Unit.T_GOOD; team <= Unit.T_BAD; team++)
+        {
+            foreach (var type in SkirmishKinds)
+            {
+                var unit = match.Spawn(type, team);
+                unit.Object.Position = unit.Object.Position with { X = team == Unit.T_GOOD ? -1f : 1f };
+                Skirmishers.Add(unit);
+            }
+        }
+        match.Frame();
+        foreach (var unit in Skirmishers)
+            unit.mreward = 0;
+        match.RunSeconds(3f);
+        foreach (var unit in Skirmishers)
+            unit.damage(1e6f);
+        match.RunSeconds(5.5f);
+        for (var i = 0; i < Skirmishers.Count; i++)
+            Assert.True(Skirmishers[i].Object.IsParked);
+    }
+
     private static string World(MatchHarness match)
     {
         var text = new StringBuilder();
