@@ -35,7 +35,7 @@ public sealed class Skeleton : Scene.Behaviour
     // the bones are made with the skeleton, so one handed out again by its pool is no different from a new one
     protected internal override void OnCreate()
     {
-        if (GetBehaviour<RigBody>() != null)
+        if (GetBehaviour<RigBody>() is { Pose: not null })
             _ = Bones;
     }
 

@@ -30,10 +30,33 @@ public class TurretAnimated : Behaviour, IAnimationCallReceiver
 
     private int Team => Object.Parent?.GetBehaviour<Base>()?.team ?? Unit.T_GOOD;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => HoldStill();
+
+    // the gun's firing animation waits for the first shot
+    private void HoldStill()
     {
         if (Animator is { } player)
             player.Speed = 0f;
+    }
+
+    // a base's turret (of this class itself) comes back from its pool as authored, held as a new one is
+    protected override bool CanRevive => GetType() == typeof(TurretAnimated);
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (TurretAnimated)authored;
+        range = source.range;
+        shot_speed = source.shot_speed;
+        damage = source.damage;
+        st = source.st;
+        c = source.c;
+        ed = source.ed;
+        enemy = null;
+        bulletId = source.bulletId;
+        turretAnimation = source.turretAnimation;
+        id = source.id;
+        animator = null;
+        HoldStill();
     }
 
     /// <summary>Configures the turret for its type right after its base has placed it.</summary>

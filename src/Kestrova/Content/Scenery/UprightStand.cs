@@ -5,6 +5,8 @@ namespace Kestrova.Content.Scenery;
 /// <summary>Keeps a turret's stand upright on its ledge while the gun above it turns to aim.</summary>
 public sealed class UprightStand : Behaviour
 {
+    protected override bool CanRevive => true;
+
     protected override void OnLateFrame()
     {
         if (Object.Parent is not { } gun)

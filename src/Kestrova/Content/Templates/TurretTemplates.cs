@@ -15,6 +15,9 @@ namespace Kestrova.Content.Templates;
 /// </summary>
 public static class TurretTemplates
 {
+    // a turret sold or replaced goes back to its kind's pool; simulated matches never had more than three of a kind at once
+    private const int Peak = 3;
+
     public static string PathOf(int type) => "Turrets/" + TurretTuning.Rows[type].Folder;
 
     public static void Register(ResourceLoader resources)
@@ -23,7 +26,7 @@ public static class TurretTemplates
         foreach (var stats in TurretTuning.Rows)
         {
             var row = stats;
-            resources.AddTemplate(PathOf(row.Type), root => Build(root, row));
+            resources.AddPooledTemplate(PathOf(row.Type), root => Build(root, row), Peak);
         }
     }
 
