@@ -59,7 +59,7 @@ public sealed class RigBody : Behaviour, IDeferredPose
         alpha = source.alpha;
         // a new rig's bones stand in the setup pose until it is first looked at
         Pose?.SetToSetupPose();
-        Show(source.shownAnimation, source.shownTime);
+        StandAt(source.shownAnimation, source.shownTime);
         coloursStale = false;
     }
 
@@ -83,11 +83,19 @@ public sealed class RigBody : Behaviour, IDeferredPose
             renderer.DeferredPose = this;
             renderers.Add(renderer);
         }
-        Show(null, 0f);
+        StandAt(null, 0f);
     }
 
     /// <summary>Stands the rig at an animation's time in seconds, or in its setup pose for null; posed when next looked at.</summary>
     public void Show(RigAnimation? animation, float time)
+    {
+        // a pose held (a body lying where it fell, the last moment of a swing) is not worked out again each step
+        if (ReferenceEquals(animation, shownAnimation) && time == shownTime)
+            return;
+        StandAt(animation, time);
+    }
+
+    private void StandAt(RigAnimation? animation, float time)
     {
         shownAnimation = animation;
         shownTime = time;
