@@ -1,13 +1,21 @@
 namespace Kestrova.Platform.Desktop;
 
-/// <summary>A text split into lines and measured with one face; measured again only when the text or face changes.</summary>
+/// <summary>
+/// A text split into lines and measured with one face; measured again only when the text or face changes. A
+/// number's digits are written into a buffer of its own, so a running counter is measured without a string.
+/// </summary>
 internal sealed class MeasuredText
 {
+    private readonly char[] digits = new char[11];
+    private int digitCount;
     private float[] lineWidths = new float[1];
     private int[] lineStarts = new int[1];
     private int[] lineLengths = new int[1];
 
     public string? Text { get; private set; }
+
+    /// <summary>The number measured, when the text is a number (<see cref="Text"/> is then null).</summary>
+    public int? Number { get; private set; }
 
     public FontFace? Face { get; private set; }
 
@@ -18,10 +26,16 @@ internal sealed class MeasuredText
 
     public float LineWidth(int line) => lineWidths[line];
 
-    public ReadOnlySpan<char> Line(int line) => Text.AsSpan(lineStarts[line], lineLengths[line]);
+    public ReadOnlySpan<char> Line(int line) =>
+        (Text == null ? digits.AsSpan(0, digitCount) : Text.AsSpan()).Slice(lineStarts[line], lineLengths[line]);
 
-    public void Update(string text, FontFace face)
+    public void Update(TextContent content, FontFace face)
     {
+        if (content.Text is not { } text)
+        {
+            Update(content.Number, face);
+            return;
+        }
         if (ReferenceEquals(text, Text) && face == Face)
             return;
         if (face == Face && string.Equals(text, Text, StringComparison.Ordinal))
@@ -30,6 +44,7 @@ internal sealed class MeasuredText
             return;
         }
         Text = text;
+        Number = null;
         Face = face;
         LineCount = 0;
         Width = 0f;
@@ -44,6 +59,19 @@ internal sealed class MeasuredText
             AddLine(start, length, face.Measure(text.AsSpan(start, length)));
             start = i + 1;
         }
+    }
+
+    private void Update(int number, FontFace face)
+    {
+        if (number == Number && face == Face)
+            return;
+        Text = null;
+        Number = number;
+        Face = face;
+        number.TryFormat(digits, out digitCount, provider: System.Globalization.CultureInfo.InvariantCulture);
+        LineCount = 0;
+        Width = 0f;
+        AddLine(0, digitCount, face.Measure(digits.AsSpan(0, digitCount)));
     }
 
     private void AddLine(int start, int length, float width)

@@ -23,7 +23,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
     private readonly SettledLooks settled = new();
 
     /// <summary>Width in pixels of a text drawn at a pixel height.</summary>
-    public float Width(object owner, string text, bool bold, float pixelSize)
+    public float Width(object owner, TextContent text, bool bold, float pixelSize)
     {
         var face = fonts.Pick(bold, pixelSize);
         return Measure(owner, text, face).Width * (pixelSize / face.BaseSize);
@@ -33,10 +33,10 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
     /// Draws a text <paramref name="pixelSize"/> pixels per line. <paramref name="anchorX"/> is the left
     /// edge, the centre or the right edge of each line, as aligned; the lines are centred on <paramref name="centreY"/>.
     /// </summary>
-    public void Draw(object owner, string text, bool bold, float pixelSize, TextAlign align, float anchorX, float centreY,
+    public void Draw(object owner, TextContent text, bool bold, float pixelSize, TextAlign align, float anchorX, float centreY,
         VertexColor fill, VertexColor outline, float outlineWidth)
     {
-        if (text.Length == 0 || pixelSize < 1f)
+        if (text.IsEmpty || pixelSize < 1f)
             return;
         var face = fonts.Pick(bold, pixelSize);
         var lines = Measure(owner, text, face);
@@ -111,7 +111,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         }
     }
 
-    private MeasuredText Measure(object owner, string text, FontFace face)
+    private MeasuredText Measure(object owner, TextContent text, FontFace face)
     {
         if (!measured.TryGetValue(owner, out var lines))
         {

@@ -151,7 +151,8 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
         if (pixelSize < 1f)
             return;
         var anchor = ToScreen(new Vector2(m.M31, m.M32));
-        var width = texts.Width(text, text.Text, false, pixelSize);
+        var content = text.ShowsNumber ? TextContent.OfNumber(text.ShownNumber) : text.Text;
+        var width = texts.Width(text, content, false, pixelSize);
         var minX = text.Align switch
         {
             TextAlign.Left => anchor.X,
@@ -161,7 +162,7 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
         if (minX > halfScreenWidth * 2f || minX + width < 0f)
             return;
         var outlineWidth = MathF.Max(1f, pixelSize / 14f);
-        texts.Draw(text, text.Text, false, pixelSize, text.Align, anchor.X, anchor.Y,
+        texts.Draw(text, content, false, pixelSize, text.Align, anchor.X, anchor.Y,
             VertexColor.From(text.Color), VertexColor.From(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A)), outlineWidth);
     }
 

@@ -59,7 +59,7 @@ public sealed class DrawList
 
     private void AddIfShown(WorldText text)
     {
-        if (text.Text.Length > 0 && text.Color.A > 0f)
+        if (!text.IsEmpty && text.Color.A > 0f)
             items.Add(new DrawItem(text.LayerIndex, null, text));
     }
 

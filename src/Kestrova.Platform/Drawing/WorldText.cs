@@ -5,7 +5,22 @@ namespace Kestrova.Platform.Drawing;
 /// <summary>Text drawn in the world at its object's position (pop-ups), sized in art pixels.</summary>
 public sealed class WorldText : Drawable
 {
-    public string Text { get; set; } = "";
+    private ShownText shown = new("");
+
+    public string Text
+    {
+        get => shown.Text;
+        set => shown.Set(value);
+    }
+
+    /// <summary>Shows a whole number (a counter, a price) without making a string each time it changes.</summary>
+    public void ShowNumber(int number) => shown.Set(number);
+
+    internal bool IsEmpty => shown.IsEmpty;
+
+    internal bool ShowsNumber => shown.IsNumber;
+
+    internal int ShownNumber => shown.Number;
 
     /// <summary>Height of a line in art pixels.</summary>
     public float Size { get; set; } = 16f;
@@ -23,7 +38,7 @@ public sealed class WorldText : Drawable
     protected internal override void Revive(Behaviour authored)
     {
         var source = (WorldText)authored;
-        Text = source.Text;
+        shown = source.shown;
         Size = source.Size;
         Color = source.Color;
         OutlineColor = source.OutlineColor;

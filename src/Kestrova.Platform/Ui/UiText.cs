@@ -5,7 +5,22 @@ namespace Kestrova.Platform.Ui;
 /// <summary>A line of text in its rectangle, sized in canvas units.</summary>
 public sealed class UiText : UiElement
 {
-    public string Text { get; set; } = "";
+    private ShownText shown = new("");
+
+    public string Text
+    {
+        get => shown.Text;
+        set => shown.Set(value);
+    }
+
+    /// <summary>Shows a whole number (a counter) without making a string each time it changes.</summary>
+    public void ShowNumber(int number) => shown.Set(number);
+
+    internal bool IsEmpty => shown.IsEmpty;
+
+    internal bool ShowsNumber => shown.IsNumber;
+
+    internal int ShownNumber => shown.Number;
 
     public float FontSize { get; set; } = 24f;
 

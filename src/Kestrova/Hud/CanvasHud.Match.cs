@@ -8,8 +8,6 @@ namespace Kestrova.Hud;
 // lines) and, late in each frame, the counters and the production display.
 public sealed partial class CanvasHud
 {
-    private readonly NumberText coinsCounter = new();
-    private readonly NumberText expCounter = new();
     private readonly List<UiImage> messagePictures = [];
 
     /// <summary>The match this HUD shows and commands.</summary>
@@ -47,8 +45,8 @@ public sealed partial class CanvasHud
     {
         if (game.isPaused || game.isGameOver)
             return;
-        coinsText.Text = Game.isHack ? "∞" : coinsCounter.Format(game.coins);
-        expText.Text = Game.isHack ? "∞" : expCounter.Format(game.exp);
+        CounterText.Show(coinsText, game.coins);
+        CounterText.Show(expText, game.exp);
         ShowProduction();
     }
 

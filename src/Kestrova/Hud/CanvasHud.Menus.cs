@@ -147,7 +147,7 @@ public sealed partial class CanvasHud
         // a dark sweep over what is still to run, and the whole seconds left
         specialCooldown.SetFloat("_Sweep", MathF.Max(1f - (home.lastSpecialTime / Base.SPECIAL_COOLDOWN), 0.01f));
         if (specialSeconds != null)
-            specialSeconds.Text = secondsLeft.Format((int)MathF.Ceiling(Base.SPECIAL_COOLDOWN - home.lastSpecialTime));
+            specialSeconds.ShowNumber((int)MathF.Ceiling(Base.SPECIAL_COOLDOWN - home.lastSpecialTime));
     }
 
     private bool TapBegan(out Vector2 world) => Tap.Began(Input, MainCamera, out world) && Clock.FrameCount != modeStartedFrame;

@@ -38,7 +38,6 @@ public sealed partial class CanvasHud : Behaviour
 
     /// <summary>The seconds left before the special can be fired again, over its button.</summary>
     public UiText? specialSeconds;
-    private readonly NumberText secondsLeft = new();
     public UiImage specialButtonImage = null!;
     public Sprite?[] queueUnitSprites = new Sprite?[UnitTable.Count];
     public Sprite? box;

@@ -10,9 +10,6 @@ namespace Kestrova.Hud;
 // The world HUD's per-frame steps: the tip, the cooldown sprite, the pause overlay, labels and counters, and the taps.
 public sealed partial class Hud
 {
-    private readonly NumberText[] priceTexts = [new(), new(), new(), new()];
-    private readonly NumberText coinsCounter = new();
-    private readonly NumberText expCounter = new();
     private int promptTurret = -1;
     private string buildPrompt = "";
     private bool leaving;
@@ -137,7 +134,7 @@ public sealed partial class Hud
         var display = priceDisplays[label];
         display.SetActive(true);
         if (display.GetBehaviourInChildren<WorldText>(includeInactive: true) is { } text)
-            text.Text = priceTexts[label].Format(cost);
+            text.ShowNumber(cost);
     }
 
     private void HidePrices()
@@ -148,8 +145,8 @@ public sealed partial class Hud
 
     private void ShowCounters(Game match)
     {
-        coinText.Text = Game.isHack ? "∞" : coinsCounter.Format(match.coins);
-        expText.Text = Game.isHack ? "∞" : expCounter.Format(match.exp);
+        CounterText.Show(coinText, match.coins);
+        CounterText.Show(expText, match.exp);
         var queue = match.unitProductionQueue;
         for (var i = 0; i < unitQueue.Length; i++)
         {
