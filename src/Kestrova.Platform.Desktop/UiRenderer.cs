@@ -151,7 +151,7 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
 
     private void DrawText(UiText text, Canvas canvas, UiDip dip)
     {
-        if (text.IsEmpty || text.Color.A <= 0f)
+        if (text.Shown.IsEmpty || text.Color.A <= 0f)
             return;
         var rect = text.ScreenRect;
         var pixelSize = text.FontSize * canvas.Scale * MathF.Abs(text.Object.LocalScale.Y) * dip.Scale;
@@ -165,7 +165,7 @@ internal sealed class UiRenderer(SpriteAtlas atlas, TextPainter texts, ShapePain
         };
         var outline = text.Outline;
         var outlineColor = outline.A > 0f ? VertexColor.From(outline.WithAlpha(outline.A * text.Color.A), dip.Brightness) : VertexColor.Transparent;
-        texts.Draw(text, text.ShowsNumber ? TextContent.OfNumber(text.ShownNumber) : text.Text, text.Bold, pixelSize, text.Align, anchorX, centreY,
+        texts.Draw(text, TextContent.Of(text.Shown), text.Bold, pixelSize, text.Align, anchorX, centreY,
             VertexColor.From(text.Color, dip.Brightness), outlineColor, MathF.Max(1f, pixelSize / 16f));
     }
 

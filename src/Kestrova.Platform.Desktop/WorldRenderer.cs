@@ -151,7 +151,7 @@ internal sealed class WorldRenderer(SpriteAtlas atlas, TextPainter texts, QuadBa
         if (pixelSize < 1f)
             return;
         var anchor = ToScreen(new Vector2(m.M31, m.M32));
-        var content = text.ShowsNumber ? TextContent.OfNumber(text.ShownNumber) : text.Text;
+        var content = TextContent.Of(text.Shown);
         var width = texts.Width(text, content, false, pixelSize);
         var minX = text.Align switch
         {

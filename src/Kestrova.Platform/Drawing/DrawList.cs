@@ -59,7 +59,7 @@ public sealed class DrawList
 
     private void AddIfShown(WorldText text)
     {
-        if (!text.IsEmpty && text.Color.A > 0f)
+        if (!text.Shown.IsEmpty && text.Color.A > 0f)
             items.Add(new DrawItem(text.LayerIndex, null, text));
     }
 

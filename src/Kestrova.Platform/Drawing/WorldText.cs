@@ -16,11 +16,7 @@ public sealed class WorldText : Drawable
     /// <summary>Shows a whole number (a counter, a price) without making a string each time it changes.</summary>
     public void ShowNumber(int number) => shown.Set(number);
 
-    internal bool IsEmpty => shown.IsEmpty;
-
-    internal bool ShowsNumber => shown.IsNumber;
-
-    internal int ShownNumber => shown.Number;
+    internal ShownText Shown => shown;
 
     /// <summary>Height of a line in art pixels.</summary>
     public float Size { get; set; } = 16f;

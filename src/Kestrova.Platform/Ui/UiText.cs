@@ -16,11 +16,7 @@ public sealed class UiText : UiElement
     /// <summary>Shows a whole number (a counter) without making a string each time it changes.</summary>
     public void ShowNumber(int number) => shown.Set(number);
 
-    internal bool IsEmpty => shown.IsEmpty;
-
-    internal bool ShowsNumber => shown.IsNumber;
-
-    internal int ShownNumber => shown.Number;
+    internal ShownText Shown => shown;
 
     public float FontSize { get; set; } = 24f;
 
