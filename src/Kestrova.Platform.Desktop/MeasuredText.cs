@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
@@ -68,7 +70,7 @@ internal sealed class MeasuredText
         Text = null;
         Number = number;
         Face = face;
-        number.TryFormat(digits, out digitCount, provider: System.Globalization.CultureInfo.InvariantCulture);
+        number.TryFormat(digits, out digitCount, provider: CultureInfo.InvariantCulture);
         LineCount = 0;
         Width = 0f;
         AddLine(0, digitCount, face.Measure(digits.AsSpan(0, digitCount)));

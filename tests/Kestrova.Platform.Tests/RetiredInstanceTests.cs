@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Hosting;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
 using Kestrova.Platform.Tests.Fixtures;
@@ -25,6 +26,17 @@ public class RetiredInstanceTests
     }
 
     // a body with a part that can go on its own, as a shot whose striking piece acts once
+    // a shot made and stepped once, with its part and the part's ticker
+    private static (HeadlessHost Host, Template Template, SceneObject Shot, SceneObject Part, Ticker PartTicker) ShotInUse()
+    {
+        var host = Hosts.Empty();
+        var template = Shot();
+        var shot = host.Engine.Instantiate(template, Vector3.Zero);
+        host.Step();
+        var part = shot.FindChild("Part")!;
+        return (host, template, shot, part, part.GetBehaviour<Ticker>()!);
+    }
+
     private static Template Shot() => new("Shot", root =>
     {
         root.AddBehaviour<SpriteRenderer>();
@@ -73,12 +85,7 @@ public class RetiredInstanceTests
     [Fact]
     public void ADestroyedPartIsGoneWhileTheRestLivesAndComesBackWithTheNextUse()
     {
-        var host = Hosts.Empty();
-        var template = Shot();
-        var shot = host.Engine.Instantiate(template, Vector3.Zero);
-        host.Step();
-        var part = shot.FindChild("Part")!;
-        var partTicker = part.GetBehaviour<Ticker>()!;
+        var (host, template, shot, part, partTicker) = ShotInUse();
 
         part.Destroy();
         host.Step(2);
@@ -108,12 +115,7 @@ public class RetiredInstanceTests
     [Fact]
     public void CallsAndBehavioursTakenOffInOneUseLeaveTheNextUseAlone()
     {
-        var host = Hosts.Empty();
-        var template = Shot();
-        var shot = host.Engine.Instantiate(template, Vector3.Zero);
-        host.Step();
-        var part = shot.FindChild("Part")!;
-        var partTicker = part.GetBehaviour<Ticker>()!;
+        var (host, template, shot, part, partTicker) = ShotInUse();
         var lateCalls = 0;
         partTicker.Invoke(() => lateCalls++, 0.5f);
         var picture = shot.GetBehaviour<SpriteRenderer>()!;

@@ -34,12 +34,7 @@ internal static class RevivalProbe
                 // a new instance on top of the pool, built and parked as the match's own filling builds them
                 match.Engine.WarmPool(template, template.Peak + 1);
             }
-            var second = use(match);
-            if (reuse)
-                Assert.Same(first, second);
-            else
-                Assert.NotSame(first, second);
-            return Record(match, second, templatePath, world);
+            return SecondUse(match, first, reuse, templatePath, use, world);
         }
     }
 
@@ -64,13 +59,20 @@ internal static class RevivalProbe
             Finish(match, first);
             for (var i = 1; i < template.Peak; i++)
                 Finish(match, use(match));
-            var second = use(match);
-            if (reuse)
-                Assert.Same(first, second);
-            else
-                Assert.NotSame(first, second);
-            return Record(match, second, templatePath, world);
+            return SecondUse(match, first, reuse, templatePath, use, world);
         }
+    }
+
+    // the second use is the first instance again, or another one, as the match was set up for
+    private static List<string> SecondUse(
+        MatchHarness match, SceneObject first, bool reuse, string templatePath, Func<MatchHarness, SceneObject> use, Func<MatchHarness, string> world)
+    {
+        var second = use(match);
+        if (reuse)
+            Assert.Same(first, second);
+        else
+            Assert.NotSame(first, second);
+        return Record(match, second, templatePath, world);
     }
 
     // every step of the second use, to its end
