@@ -19,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FontSet fonts;
     private readonly QuadBatch batch = new();
     private readonly TextCache textCache;
+    private readonly TextPainter texts;
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
     private readonly ServicesOverlayRenderer services;
@@ -32,7 +33,7 @@ internal sealed class FrameRenderer : IDisposable
         atlas = new SpriteAtlas(arts, log, cacheDirectory == null ? null : new AtlasCache(cacheDirectory, log), sheets);
         fonts = new FontSet(log);
         textCache = new TextCache(batch);
-        var texts = new TextPainter(fonts, batch, textCache);
+        texts = new TextPainter(fonts, batch, textCache);
         var shapes = new ShapePainter(batch, atlas);
         world = new WorldRenderer(atlas, texts, batch);
         ui = new UiRenderer(atlas, texts, shapes, batch);
@@ -62,10 +63,12 @@ internal sealed class FrameRenderer : IDisposable
             atlas.UploadOneWaiting();
         fonts.Follow(screen.Height);
 
-        LastClearColor = ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black);
-        Raylib.ClearBackground(LastClearColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         batch.BeginFrame();
+        // before the frame's own clear, so the screen's drawing is not split by the turns to the pages and back
+        texts.MakeWanted();
+        LastClearColor = ToRaylib(camera?.ClearColor ?? Kestrova.Platform.Drawing.Color.Black);
+        Raylib.ClearBackground(LastClearColor);
         if (camera != null)
             world.Draw(engine, camera);
         ui.Draw(engine);

@@ -31,6 +31,10 @@ internal sealed class MeasuredText
     public ReadOnlySpan<char> Line(int line) =>
         (Text == null ? digits.AsSpan(0, digitCount) : Text.AsSpan()).Slice(lineStarts[line], lineLengths[line]);
 
+    /// <summary>Whether this was last measured for this content with this face.</summary>
+    public bool Holds(TextContent content, FontFace face) =>
+        face == Face && (content.Text is { } text ? string.Equals(text, Text, StringComparison.Ordinal) : Text == null && content.Number == Number);
+
     public void Update(TextContent content, FontFace face)
     {
         if (content.Text is not { } text)

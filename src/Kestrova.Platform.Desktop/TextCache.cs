@@ -48,10 +48,6 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
     public bool TryBeginPicture(in TextKey key, int width, int height, out float x, out float y)
     {
         x = y = 0f;
-        // the first frame on screen draws its texts as they are: switching drawing into a page for each new
-        // picture would hold it back some 10 ms on the software renderer; they are made from the next one
-        if (frame == 0)
-            return false;
         if (!slots.TryAdd(key, width, height, frame, out var slot, out var emptied))
             return false;
         while (pages.Count <= slot.Page)

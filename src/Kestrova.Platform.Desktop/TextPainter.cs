@@ -7,10 +7,12 @@ namespace Kestrova.Platform.Desktop;
 /// Draws the texts of the world and the interface: lines aligned about an anchor, the block centred
 /// on a height, an optional outline drawn under every glyph first. Each text's measurement is kept
 /// with its owner and redone only when the string changes. An outlined text is drawn once into the
-/// text cache and from then on as one quad: at once when its owner is first drawn (a scene's fixed texts
-/// are made in its first frame), else once its text, size and colours have held for a while. Until then
-/// (a counter running, a fade) it is drawn glyph by glyph, outline passes and all, so texts that change
-/// often never churn the cache.
+/// text cache and from then on as one quad: from the frame after its owner is first drawn (a scene's
+/// fixed texts), else once its text, size and colours have held for a while. Until then (a counter
+/// running, a fade) it is drawn glyph by glyph, outline passes and all, so texts that change often never
+/// churn the cache. Pictures are made at the start of the frame after they are asked for, before anything
+/// of that frame is drawn: on the software renderer, turning drawing to a page in the middle of a frame
+/// splits the frame's drawing in two and costs it a millisecond or more, at its start next to nothing.
 /// </summary>
 internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cache)
 {
@@ -21,6 +23,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
 
     private readonly ConditionalWeakTable<object, MeasuredText> measured = [];
     private readonly SettledLooks settled = new();
+    private readonly List<WantedPicture> wanted = new(32);
 
     /// <summary>Width in pixels of a text drawn at a pixel height.</summary>
     public float Width(object owner, TextContent text, bool bold, float pixelSize)
@@ -52,32 +55,43 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         DrawLines(face, lines, scale, pixelSize, align, anchorX, top, fill);
     }
 
-    // The picture is placed where the first line's glyphs would start, rounded to a whole pixel as they are.
-    // It is made from the glyphs' places on the screen, rounded there and moved by whole pixels into the
-    // picture, so every line and outline pass lands exactly where it would have been drawn.
+    /// <summary>Makes the pictures the last frame's texts asked for; call before anything of the frame is drawn.</summary>
+    public void MakeWanted()
+    {
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            var picture = wanted[i];
+            // a text whose owner measured something else since, or that another owner's picture already shows
+            if (picture.Lines.Holds(picture.Key.Content, picture.Key.Face) && !cache.TryFind(picture.Key, out _, out _))
+                Make(picture);
+        }
+        wanted.Clear();
+    }
+
     private bool DrawCached(in TextKey key, MeasuredText lines, float scale, float anchorX, float top)
     {
-        var share = Share(key.Align);
-        var blockWidth = lines.Width * scale;
-        var firstShift = lines.LineWidth(0) * scale * share;
-        var margin = (int)MathF.Ceiling(((key.Face.GlyphPadding + 1) * scale) + key.OutlineWidth) + 1;
-        var lead = margin + (int)MathF.Ceiling((blockWidth * share) - firstShift);
-        var width = (int)MathF.Ceiling(blockWidth) + (2 * margin) + 2;
-        var height = (int)MathF.Ceiling(lines.LineCount * key.PixelSize) + (2 * margin);
-        var left = MathF.Round(anchorX - firstShift) - lead;
-        var pictureTop = top - margin;
+        var picture = new WantedPicture(key, lines, scale, anchorX, top);
         if (!cache.TryFind(key, out var texture, out var uv))
         {
-            if (!cache.TryBeginPicture(key, width, height, out var x, out var y))
-                return false;
-            var moveX = x - left;
-            var moveY = y - pictureTop;
-            DrawOutline(key.Face, lines, scale, key.PixelSize, key.Align, anchorX, top, key.Outline, key.OutlineWidth, moveX, moveY);
-            DrawLines(key.Face, lines, scale, key.PixelSize, key.Align, anchorX, top, key.Fill, moveX, moveY);
-            cache.EndPicture(out texture, out uv);
+            wanted.Add(picture);
+            return false;
         }
-        batch.Rectangle(texture, left, pictureTop, left + width, pictureTop + height, uv, Unchanged);
+        var box = picture.Box();
+        batch.Rectangle(texture, box.Left, box.Top, box.Left + box.Width, box.Top + box.Height, uv, Unchanged);
         return true;
+    }
+
+    private void Make(in WantedPicture picture)
+    {
+        var box = picture.Box();
+        var key = picture.Key;
+        if (!cache.TryBeginPicture(key, box.Width, box.Height, out var x, out var y))
+            return;
+        var moveX = x - box.Left;
+        var moveY = y - box.Top;
+        DrawOutline(key.Face, picture.Lines, picture.Scale, key.PixelSize, key.Align, picture.AnchorX, picture.Top, key.Outline, key.OutlineWidth, moveX, moveY);
+        DrawLines(key.Face, picture.Lines, picture.Scale, key.PixelSize, key.Align, picture.AnchorX, picture.Top, key.Fill, moveX, moveY);
+        cache.EndPicture(out _, out _);
     }
 
     private static float Share(TextAlign align) => align switch
@@ -120,5 +134,24 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         }
         lines.Update(text, face);
         return lines;
+    }
+
+    /// <summary>An outlined text drawn at a place, as its cached picture is made and placed.</summary>
+    private readonly record struct WantedPicture(TextKey Key, MeasuredText Lines, float Scale, float AnchorX, float Top)
+    {
+        // The picture is placed where the first line's glyphs would start, rounded to a whole pixel as they are.
+        // It is made from the glyphs' places on the screen, rounded there and moved by whole pixels into the
+        // picture, so every line and outline pass lands exactly where it would have been drawn.
+        public (float Left, float Top, int Width, int Height) Box()
+        {
+            var share = Share(Key.Align);
+            var blockWidth = Lines.Width * Scale;
+            var firstShift = Lines.LineWidth(0) * Scale * share;
+            var margin = (int)MathF.Ceiling(((Key.Face.GlyphPadding + 1) * Scale) + Key.OutlineWidth) + 1;
+            var lead = margin + (int)MathF.Ceiling((blockWidth * share) - firstShift);
+            var width = (int)MathF.Ceiling(blockWidth) + (2 * margin) + 2;
+            var height = (int)MathF.Ceiling(Lines.LineCount * Key.PixelSize) + (2 * margin);
+            return (MathF.Round(AnchorX - firstShift) - lead, Top - margin, width, height);
+        }
     }
 }
