@@ -98,6 +98,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         textCache.Dispose();
+        batch.Dispose();
         fonts.Dispose();
         atlas.Dispose();
         arts.Dispose();

@@ -4,30 +4,37 @@ using Raylib_cs;
 namespace Kestrova.Platform.Desktop;
 
 /// <summary>
-/// The quads of a drawn frame as they went to Raylib (texture, corners, texture coordinates, colours), so
-/// a benchmark can draw exactly the same again with bare Raylib calls and compare what the game adds.
-/// Made at its full size up front; quads past it are not kept.
+/// The quads of a drawn frame as they went to the driver (corners, texture coordinates, colours, and the
+/// texture of each run), so a benchmark can draw exactly the same again with bare Raylib calls and compare
+/// what the game adds. Made at its full size up front; quads past it are not kept.
 /// </summary>
 internal sealed class QuadRecording(int capacity = QuadBatch.QuadBudget * 2)
 {
-    private readonly uint[] textures = new uint[capacity];
-    private readonly Corner[] corners = new Corner[capacity * 4];
+    private readonly QuadVertex[] corners = new QuadVertex[capacity * 4];
+    private readonly uint[] runTextures = new uint[capacity];
+    private readonly int[] runStarts = new int[capacity];
+    private int runs;
 
     public int Count { get; private set; }
 
-    public void Clear() => Count = 0;
-
-    public void Add(uint texture, in Corner a, in Corner b, in Corner c, in Corner d)
+    public void Clear()
     {
-        if (Count >= textures.Length)
-            return;
-        textures[Count] = texture;
-        var at = Count * 4;
-        corners[at] = a;
-        corners[at + 1] = b;
-        corners[at + 2] = c;
-        corners[at + 3] = d;
-        Count++;
+        Count = 0;
+        runs = 0;
+    }
+
+    /// <summary>Keeps a flushed batch: its corners, and each run's texture and first quad.</summary>
+    public void Add(ReadOnlySpan<QuadVertex> batchCorners, ReadOnlySpan<uint> textures, ReadOnlySpan<int> starts)
+    {
+        var quads = Math.Min(batchCorners.Length / 4, (corners.Length / 4) - Count);
+        for (var r = 0; r < textures.Length && starts[r] < quads; r++)
+        {
+            runTextures[runs] = textures[r];
+            runStarts[runs] = Count + starts[r];
+            runs++;
+        }
+        batchCorners[..(quads * 4)].CopyTo(corners.AsSpan(Count * 4));
+        Count += quads;
     }
 
     /// <summary>How many screens of pixels the quads cover together, each cut to the screen: the frame's fill.</summary>
@@ -39,7 +46,7 @@ internal sealed class QuadRecording(int capacity = QuadBatch.QuadBudget * 2)
         for (var q = 0; q < Count; q++)
         {
             for (var v = 0; v < 4; v++)
-                polygon[v] = corners[(q * 4) + v].Position;
+                polygon[v] = new Vector2(corners[(q * 4) + v].X, corners[(q * 4) + v].Y);
             var n = Clip(polygon, 4, clipped, p => p.X, 0f, 1f);
             n = Clip(clipped, n, polygon, p => p.X, width, -1f);
             n = Clip(polygon, n, clipped, p => p.Y, 0f, 1f);
@@ -78,31 +85,21 @@ internal sealed class QuadRecording(int capacity = QuadBatch.QuadBudget * 2)
     public void Replay()
     {
         Rlgl.DisableBackfaceCulling();
-        var bound = uint.MaxValue;
-        for (var q = 0; q < Count; q++)
+        for (var r = 0; r < runs; r++)
         {
-            if (textures[q] != bound)
-            {
-                if (bound != uint.MaxValue)
-                    Rlgl.End();
-                bound = textures[q];
-                Rlgl.SetTexture(bound);
-                Rlgl.Begin(DrawMode.Quads);
-            }
-            for (var v = q * 4; v < (q * 4) + 4; v++)
+            Rlgl.SetTexture(runTextures[r]);
+            Rlgl.Begin(DrawMode.Quads);
+            var end = r + 1 < runs ? runStarts[r + 1] : Count;
+            for (var v = runStarts[r] * 4; v < end * 4; v++)
             {
                 ref readonly var corner = ref corners[v];
                 Rlgl.Color4ub(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
                 Rlgl.TexCoord2f(corner.U, corner.V);
-                Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
+                Rlgl.Vertex2f(corner.X, corner.Y);
             }
-        }
-        if (bound != uint.MaxValue)
             Rlgl.End();
+        }
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
     }
-
-    /// <summary>One corner of a quad: where, which texel, what colour.</summary>
-    internal readonly record struct Corner(Vector2 Position, float U, float V, VertexColor Color);
 }
