@@ -19,6 +19,17 @@ public sealed class ScreenFlash : Behaviour
     private SpriteRenderer? picture;
     private float alpha;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored)
+    {
+        var source = (ScreenFlash)authored;
+        strength = source.strength;
+        seconds = source.seconds;
+        picture = null;
+        alpha = 0f;
+    }
+
     protected override void OnStart()
     {
         picture = GetBehaviour<SpriteRenderer>();

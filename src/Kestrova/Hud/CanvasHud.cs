@@ -61,6 +61,7 @@ public sealed partial class CanvasHud : Behaviour
     /// <summary>The pause button's pressable part (the pause key and the pad reach it too).</summary>
     public UiButton pauseButton = null!;
 
+    private readonly Dictionary<string, string> trainingTexts = [];
     private string trainingName = "";
     private string trainingText = "";
 
@@ -79,15 +80,19 @@ public sealed partial class CanvasHud : Behaviour
 
     public void refreshMenu() => switchToMenu(currentMenu);
 
-    /// <summary>"Training " and the unit's name, made again only when the name changes.</summary>
+    /// <summary>"Training " and the unit's name, made once a name: the queue's head changes kind often in a fight.</summary>
     internal string TrainingText(string name)
     {
-        if (!ReferenceEquals(name, trainingName))
+        if (ReferenceEquals(name, trainingName))
+            return trainingText;
+        if (!trainingTexts.TryGetValue(name, out var text))
         {
-            trainingName = name;
-            trainingText = "Training " + name;
+            text = "Training " + name;
+            trainingTexts.Add(name, text);
         }
-        return trainingText;
+        trainingName = name;
+        trainingText = text;
+        return text;
     }
 
     public void showTip(string text, float time)

@@ -9,6 +9,10 @@ public abstract class Special : Behaviour
 {
     public int team;
 
+    protected override bool CanRevive => true;
+
+    protected override void Revive(Behaviour authored) => team = ((Special)authored).team;
+
     /// <summary>Creates what the special lets fall, at the template's own place unless told, on the special's side.</summary>
     protected SceneObject? Release(Template? template, Vector3? at = null)
     {

@@ -4,6 +4,7 @@ using Kestrova.Match;
 using Kestrova.Platform.Animation;
 using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Resources;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -21,6 +22,19 @@ public sealed class SpecialBeam : Special
     private float startPosition;
     private int dir = 1;
     private SpriteRenderer? beamPicture;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        var source = (SpecialBeam)authored;
+        hasSwitched = source.hasSwitched;
+        flash = source.flash;
+        cc = 0;
+        frames = 0;
+        startPosition = 0f;
+        dir = 1;
+        beamPicture = null;
+    }
 
     protected override void OnStart()
     {

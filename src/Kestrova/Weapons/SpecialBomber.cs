@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -14,6 +15,15 @@ public sealed class SpecialBomber : Special
     private int cc;
     private float startPosition;
     private int dir = 1;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        hasSwitched = ((SpecialBomber)authored).hasSwitched;
+        cc = 0;
+        startPosition = 0f;
+        dir = 1;
+    }
 
     protected override void OnStart() => startPosition = Object.Position.X;
 

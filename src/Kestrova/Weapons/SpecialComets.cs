@@ -1,5 +1,6 @@
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -7,6 +8,13 @@ namespace Kestrova.Weapons;
 public sealed class SpecialComets : Special
 {
     private int cc, frames;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        cc = 0;
+        frames = 0;
+    }
 
     protected override void OnFixedStep()
     {

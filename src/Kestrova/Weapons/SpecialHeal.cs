@@ -1,6 +1,7 @@
 using Kestrova.Combat;
 using Kestrova.Content.Tuning;
 using Kestrova.Match;
+using Kestrova.Platform.Scene;
 
 namespace Kestrova.Weapons;
 
@@ -11,6 +12,12 @@ namespace Kestrova.Weapons;
 public sealed class SpecialHeal : Special
 {
     private int cc = SpecialCadences.Standard.HealSteps;
+
+    protected override void Revive(Behaviour authored)
+    {
+        base.Revive(authored);
+        cc = SpecialCadences.Standard.HealSteps;
+    }
 
     protected override void OnFixedStep()
     {

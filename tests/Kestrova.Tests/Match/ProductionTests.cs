@@ -71,6 +71,26 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_training_line_of_a_kind_is_made_once_however_often_the_queue_changes_kind()
+    {
+        var match = MatchHarness.Quiet();
+        var game = match.Game;
+        game.coins = 100000;
+        game.queueUnit(0, Unit.T_GOOD);
+        game.queueUnit(1, Unit.T_GOOD);
+        game.queueUnit(0, Unit.T_GOOD);
+        var lines = new List<string>();
+        while (game.unitProductionQueue.Count > 0 && lines.Count < 3000)
+        {
+            match.Step();
+            if (lines.Count == 0 || !ReferenceEquals(lines[^1], match.Hud.buildText.Text))
+                lines.Add(match.Hud.buildText.Text);
+        }
+        Assert.Equal(["Training Clubman", "Training Slingshot Man", "Training Clubman", ""], lines);
+        Assert.Same(lines[0], lines[2]);
+    }
+
+    [Fact]
     public void The_queue_pictures_show_the_queued_units_then_empty_places()
     {
         var match = MatchHarness.Quiet();

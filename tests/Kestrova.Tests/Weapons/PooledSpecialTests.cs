@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Kestrova.Combat;
+using Kestrova.Content.Templates;
 using Kestrova.Match;
 using Kestrova.Platform.Resources;
 using Kestrova.Platform.Scene;
@@ -9,7 +10,10 @@ using Kestrova.Weapons;
 
 namespace Kestrova.Tests.Weapons;
 
-/// <summary>A special's comet, arrow or beam circle handed out again falls, strikes and goes step for step as a newly built one.</summary>
+/// <summary>
+/// A special's comet, arrow or beam circle handed out again falls, strikes and goes step for step as a newly
+/// built one; so does a special's controller fired again, on either side, and the beam's flash.
+/// </summary>
 public sealed class PooledSpecialTests
 {
     private static readonly List<Unit> Foes = [];
@@ -69,5 +73,46 @@ public sealed class PooledSpecialTests
         Assert.NotEqual(fresh[1].Split(" | ")[0], fresh[^2].Split(" | ")[0]);
         if (path == "Specials/BeamCircle")
             Assert.DoesNotContain("foes hurt 0,", fresh[^2], StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, int> Controllers => new()
+    {
+        { "Specials/SpecialComets", Unit.T_GOOD },
+        { "Specials/SpecialArrows", Unit.T_GOOD },
+        { "Specials/SpecialHeal", Unit.T_BAD },
+        { "Specials/SpecialBomber", Unit.T_GOOD },
+        { "Specials/SpecialBomber", Unit.T_BAD },
+        { "Specials/SpecialBeam", Unit.T_GOOD },
+        { "Specials/SpecialBeam", Unit.T_BAD },
+    };
+
+    // as a base fires one: made, then told its side
+    [Theory]
+    [MemberData(nameof(Controllers))]
+    public void A_special_fired_again_from_its_pool_acts_as_a_new_one(string path, int team)
+    {
+        SceneObject Fire(MatchHarness match)
+        {
+            var created = match.Engine.Instantiate(match.Engine.Resources.Load<Template>(path)!);
+            created.GetBehaviourInChildren<Special>(includeInactive: true)!.team = team;
+            return created;
+        }
+
+        static string Healing(MatchHarness match) => World(match) + $", healing {Foes.Count(foe => foe.isSpecialHealing)}";
+
+        var (reused, fresh) = RevivalProbe.Compare(Field, path, Fire, Healing);
+
+        Assert.Equal(fresh, reused);
+    }
+
+    [Fact]
+    public void The_beams_flash_handed_out_again_fades_as_a_new_one()
+    {
+        static SceneObject Flash(MatchHarness match) => match.Engine.Instantiate(match.Engine.Resources.Load<Template>(EffectTemplates.BeamFlash)!);
+
+        var (reused, fresh) = RevivalProbe.Compare(Field, EffectTemplates.BeamFlash, Flash, World);
+
+        Assert.Equal(fresh, reused);
+        Assert.True(fresh.Count > 3, "the flash went at once");
     }
 }

@@ -25,10 +25,12 @@ public static class EffectTemplates
         resources.AddPooledTemplate("Particles/Part2", BuildBlood, peak: 280);
         resources.AddPooledTemplate(HitSparks, BuildHitSpark, peak: 72);
         resources.AddPooledTemplate(MetalSmoke, root => BuildPuff(root, "Effects/metal_smoke", 0.7f, new Vector3(0.1f, 0.55f, 0f), 0.9f, 1.012f), peak: 24);
-        resources.AddTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f));
-        resources.AddTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f));
+        // both sides' beams may strike within the flash's third of a second; only the player's base flashes at an age-up
+        resources.AddPooledTemplate(BeamFlash, root => BuildScreenFlash(root, "#c8f8ff", 0.45f, 0.3f), peak: 2);
+        resources.AddPooledTemplate(AgeFlash, root => BuildScreenFlash(root, "#fff0b8", 0.55f, 0.7f), peak: 1);
         resources.AddPooledTemplate(HealSparkle, root => BuildSparkle(root, "Effects/heal_sparkle", 2.2f), peak: 160);
-        resources.AddTemplate(AgeBurst, BuildAgeBurst);
+        // both bases may age up within one burst
+        resources.AddPooledTemplate(AgeBurst, BuildAgeBurst, peak: 2);
         resources.AddPooledTemplate(AgeSparkle, root => BuildSparkle(root, "Effects/age_sparkle", 1.3f), peak: 24);
         resources.AddPooledTemplate("Coin", BuildCoin, peak: 6);
         // every unit wears one, its body too while it lies there

@@ -7,6 +7,8 @@ namespace Kestrova.Content.Templates;
 /// <summary>Paints a special's markings (a bomber's roundels) in the colour of the side that cast it.</summary>
 public sealed class SideMarkings : Behaviour
 {
+    protected override bool CanRevive => true;
+
     protected override void OnStart()
     {
         if (GetBehaviour<Special>() is not { } special)

@@ -16,6 +16,9 @@ public static class SpecialTemplates
 {
     private const float BomberDrop = 15f;
 
+    // a special's controller lasts a few seconds and each side fires one at most every 50: one a side
+    private const int Controllers = 2;
+
     public static void Register(ResourceLoader resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -24,15 +27,15 @@ public static class SpecialTemplates
         var comets = (pace.CometSteps - 1) / pace.CometEvery;
         var arrows = pace.ArrowSteps / pace.ArrowEvery;
         var circles = (int)(pace.BeamRange / pace.BeamJump) + 1;
-        resources.AddTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>());
+        resources.AddPooledTemplate("Specials/SpecialComets", root => root.AddBehaviour<SpecialComets>(), peak: Controllers);
         resources.AddPooledTemplate("Specials/Comet", root => Falling<Comet>(root, "Weapons/comet", 0.5f).impact = resources.Load<Template>(BlastTemplates.CometImpact), peak: comets, oldestFirst: true);
-        resources.AddTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>());
+        resources.AddPooledTemplate("Specials/SpecialArrows", root => root.AddBehaviour<SpecialArrows>(), peak: Controllers);
         resources.AddPooledTemplate("Specials/Arrows", Arrows, peak: arrows, oldestFirst: true);
-        resources.AddTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>());
-        resources.AddTemplate("Specials/SpecialBomber", Bomber);
+        resources.AddPooledTemplate("Specials/SpecialHeal", root => root.AddBehaviour<SpecialHeal>(), peak: Controllers);
+        resources.AddPooledTemplate("Specials/SpecialBomber", Bomber, peak: Controllers);
         // a bomber lets fall a dozen, a few in the air at once; both sides' bombers can overlap
         resources.AddPooledTemplate("Specials/Bomb", root => Falling<SpecialBomb>(root, "Weapons/bomb", 0.35f), peak: 8);
-        resources.AddTemplate("Specials/SpecialBeam", Beam);
+        resources.AddPooledTemplate("Specials/SpecialBeam", Beam, peak: Controllers);
         resources.AddPooledTemplate("Specials/BeamCircle", BeamCircle, peak: circles, oldestFirst: true);
     }
 
