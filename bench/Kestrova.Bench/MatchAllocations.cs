@@ -54,7 +54,7 @@ internal static class MatchAllocations
         Thread.Sleep(2000);
         watch.Watching = false;
         var measured = Math.Max(steps - Opening, 1);
-        Console.WriteLine($"match seed {seed}: {steps} steps; after the first minute {total / measured} B/step, {allocating} of {measured} steps allocate, the worst {worst} B");
+        Console.WriteLine($"match seed {seed}: {steps} steps; after the first minute {total / (double)measured:F2} B/step, {allocating} of {measured} steps allocate, the worst {worst} B");
         watch.Print();
     }
 }
