@@ -20,8 +20,9 @@ internal static class WindowBench
     // long enough for the runtime to finish compiling the battle's code at its best: a few seconds of the
     // battle's rarer events (a death, a shot, a sound) go on meeting methods not yet optimised
     private const int WarmUpFrames = 1200;
-    // 2,000 frames each side, so the 99th percentile rests on twenty frames rather than eight
-    private const int Rounds = 100;
+    // 6,000 frames each side, so the 99th percentile rests on sixty frames: on twenty, a few stalls of the shared
+    // machine's own (the worst game frames' replays are ordinary frames, and the other way round) moved it by a tenth
+    private const int Rounds = 300;
     private const int FramesPerRound = 20;
 
     public static void Run(int width, int height)
