@@ -17,7 +17,6 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
     private readonly TextCacheSlots slots = new(PageWidth, PageHeight, MaxPages);
     private readonly List<RenderTexture2D> pages = [];
     private int frame;
-    private TextSlot drawing;
     private QuadRecording? recording;
 
     /// <summary>Counts a drawn frame and now and then lets go of pictures no longer drawn.</summary>
@@ -64,7 +63,6 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
         Raylib.BeginTextureMode(pages[slot.Page]);
         if (emptied)
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        drawing = slot;
         x = slot.X;
         y = slot.Y;
         return true;
@@ -97,14 +95,13 @@ internal sealed class TextCache(QuadBatch batch) : IDisposable
         return Raylib.LoadRenderTexture(PageWidth, PageHeight);
     }
 
-    /// <summary>Turns drawing back to the screen; gives the texture and rectangle of the picture just made.</summary>
-    public void EndPicture(out uint texture, out UvRect uv)
+    /// <summary>Turns drawing back to the screen; the picture just made is found from the next look-up on.</summary>
+    public void EndPicture()
     {
         batch.Flush();
         Raylib.EndTextureMode();
         batch.Recording = recording;
         recording = null;
-        (texture, uv) = Where(drawing);
     }
 
     // a render texture's rows run bottom up

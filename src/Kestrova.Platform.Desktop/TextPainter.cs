@@ -91,7 +91,7 @@ internal sealed class TextPainter(FontSet fonts, QuadBatch batch, TextCache cach
         var moveY = y - box.Top;
         DrawOutline(key.Face, picture.Lines, picture.Scale, key.PixelSize, key.Align, picture.AnchorX, picture.Top, key.Outline, key.OutlineWidth, moveX, moveY);
         DrawLines(key.Face, picture.Lines, picture.Scale, key.PixelSize, key.Align, picture.AnchorX, picture.Top, key.Fill, moveX, moveY);
-        cache.EndPicture(out _, out _);
+        cache.EndPicture();
     }
 
     private static float Share(TextAlign align) => align switch

@@ -62,8 +62,6 @@ public sealed partial class CanvasHud : Behaviour
     public UiButton pauseButton = null!;
 
     private readonly Dictionary<string, string> trainingTexts = [];
-    private string trainingName = "";
-    private string trainingText = "";
 
     public bool isBuildingTurret() => isBuildMode;
 
@@ -83,15 +81,11 @@ public sealed partial class CanvasHud : Behaviour
     /// <summary>"Training " and the unit's name, made once a name: the queue's head changes kind often in a fight.</summary>
     internal string TrainingText(string name)
     {
-        if (ReferenceEquals(name, trainingName))
-            return trainingText;
         if (!trainingTexts.TryGetValue(name, out var text))
         {
             text = "Training " + name;
             trainingTexts.Add(name, text);
         }
-        trainingName = name;
-        trainingText = text;
         return text;
     }
 
